@@ -1,0 +1,17 @@
+using System.CommandLine;
+
+Content.Root = Repository.Content;
+
+var workshop = new RootCommand("The developers' command line for Skarnel.")
+{
+};
+
+try
+{
+    return workshop.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (ContentException broken)
+{
+    Console.Error.WriteLine(broken.Message);
+    return 1;
+}
