@@ -37,11 +37,15 @@ public static class Content
             .Order(StringComparer.Ordinal)];
     }
 
-    public static byte[] Bytes(string file)
+    public static byte[] Bytes(string file) => Read(file, File.ReadAllBytes);
+
+    public static Stream Open(string file) => Read(file, File.OpenRead);
+
+    static T Read<T>(string file, Func<string, T> read)
     {
         try
         {
-            return File.ReadAllBytes(PathOf(file));
+            return read(PathOf(file));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
