@@ -1,0 +1,78 @@
+namespace Skarnel.Engine;
+
+/// <summary>One file that is only ever replaced whole, and its previous copy.</summary>
+sealed class StoredFile(IFileSystem disk, string path)
+{
+    readonly string aside = path + ".tmp";
+    readonly string previous = path + ".bak";
+
+    /// <summary>Copies that could be neither read nor renamed. Nothing is saved over them.</summary>
+    readonly HashSet<string> damaged = [];
+
+    public string Path => path;
+
+    public bool Exists => disk.Exists(path) || disk.Exists(previous);
+
+    /// <summary>The newest copy that parses, or null. Those that don't are kept under another name.</summary>
+    public T? Read<T>(Func<byte[], T> parse) where T : class => ReadCopy(path, parse) ?? ReadCopy(previous, parse);
+
+    /// <summary>The slow half of a save. It leaves the file as it is.</summary>
+    public void WriteAside(byte[] content) => disk.Write(aside, content);
+
+    /// <summary>The instant half: what was written aside becomes the file.</summary>
+    public void Swap()
+    {
+        KeepDamagedCopies();
+        if (disk.Exists(path))
+            disk.Replace(aside, path, previous);
+        else
+            disk.Move(aside, path);
+    }
+
+    T? ReadCopy<T>(string copy, Func<byte[], T> parse) where T : class
+    {
+        if (!disk.Exists(copy))
+            return null;
+
+        try
+        {
+            return parse(disk.Read(copy));
+        }
+        catch (Exception failure)
+        {
+            // Damaged bytes can make a parser throw anything at all.
+            Log.Error($"Can't read {copy}: {failure.Message}");
+        }
+
+        try
+        {
+            lock (damaged)
+                damaged.Add(copy);
+            KeepDamagedCopies();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Can't set {copy} aside: {failure.Message}");
+        }
+
+        return null;
+    }
+
+    void KeepDamagedCopies()
+    {
+        lock (damaged)
+        {
+            foreach (var copy in damaged.ToArray())
+            {
+                if (disk.Exists(copy))
+                {
+                    var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !disk.Exists(name));
+                    disk.Move(copy, kept);
+                    Log.Warning($"Kept the unreadable {copy} as {kept}");
+                }
+
+                damaged.Remove(copy);
+            }
+        }
+    }
+}
