@@ -1,9 +1,11 @@
 using System.CommandLine;
+using Skarnel.Workshop;
 
 Content.Root = Repository.Content;
 
 var workshop = new RootCommand("The developers' command line for Skarnel.")
 {
+    SoundsCommand.Create(),
 };
 
 try
