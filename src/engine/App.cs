@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Skarnel.Engine;
+
+/// <summary>The running program as its host sees it: start it, feed it frames, draw it, quit it.</summary>
+public static class App
+{
+    static readonly ConcurrentQueue<Action> Posted = new();
+    static Host? host;
+
+    public static Host Host => host ?? throw new InvalidOperationException("The app has not been started.");
+
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool IsPaused { get; private set; }
+
+    /// <summary>The game asks its host to call <see cref="Quit"/>.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>A <see cref="Cover"/> was up when this frame began, so only the overlay runs.</summary>
+    public static bool IsCovered { get; private set; }
+
+    public static void Start(Host runsOn)
+    {
+        host = runsOn;
+        Rng.Seed(runsOn.Seed);
+    }
+
+    /// <summary>Runs one frame that follows the previous one by <paramref name="elapsed"/> real seconds.</summary>
+    public static void Frame(float elapsed)
+    {
+        IsCovered = Cover.AnyUp;
+        Time.Advance(elapsed, IsCovered);
+        RunPosted();
+        Scenes.Advance();
+        Lifecycle.StartNewcomers();
+
+        Input.BeginFrame();
+        Lifecycle.StartNewcomers();
+        Lifecycle.Update();
+        Routines.Advance();
+        Tweens.Advance();
+        Lifecycle.StartNewcomers();
+        Routines.EndFrame();
+        Lifecycle.BuryDestroyed();
+    }
+
+    /// <summary>Draws the current state over the whole of a window-sized canvas.</summary>
+    public static void Draw(SKCanvas canvas) => Renderer.DrawWindow(canvas);
+
+    /// <summary>Queues work for the start of the next frame. The one member that other threads may call.</summary>
+    public static void Post(Action work) => Posted.Enqueue(work);
+
+    public static void RequestQuit() => QuitRequested = true;
+
+    public static void SetPaused(bool paused)
+    {
+        if (paused == IsPaused)
+            return;
+
+        IsPaused = paused;
+        Lifecycle.Tell(Stage.All, component => component.OnAppPause(paused));
+    }
+
+    public static void SetFocused(bool focused) => Lifecycle.Tell(Stage.All, component => component.OnAppFocus(focused));
+
+    /// <summary>Takes the scene down first, so that whatever it still pays or stores reaches the run-wide objects' last save.</summary>
+    public static void Quit()
+    {
+        foreach (var root in Stage.All)
+        {
+            Lifecycle.Tell([root], component => component.OnAppQuit());
+            Stage.Clear(root);
+        }
+    }
+
+    /// <summary>Whether a node stands still this frame because it lies under a cover.</summary>
+    internal static bool Holds(Node node) => IsCovered && !node.IsUnder(Stage.Overlay);
+
+    static void RunPosted()
+    {
+        for (var left = Posted.Count; left > 0 && Posted.TryDequeue(out var work); left--)
+            Guard.Run(work);
+    }
+}

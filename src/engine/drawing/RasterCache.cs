@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Skarnel.Engine;
+
+/// <summary>Keeps pictures' rasters within a memory budget, and frames from waiting for them. Main thread only.</summary>
+[ProcessWide]
+static class RasterCache
+{
+    const long Budget = 48 << 20;
+    const int LongestSide = 4096;
+
+    /// <summary>Sizes are rounded up to this many steps an octave, so that a window being resized reuses most rasters.</summary>
+    const int StepsPerOctave = 6;
+
+    static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(6);
+    static readonly List<Raster> All = [];
+    static Task leisure = Task.CompletedTask;
+    static TimeSpan patience;
+    static long frame;
+    static long bytes;
+
+    public static void BeginFrame()
+    {
+        frame++;
+        patience = PatiencePerFrame;
+        if (bytes > Budget && frame % 60 == 0)
+            Trim();
+    }
+
+    public static Raster Find(Picture picture, Vector2 pixelsPerUnit)
+    {
+        var size = new SKSizeI(Pixels(picture.Size.X, pixelsPerUnit.X), Pixels(picture.Size.Y, pixelsPerUnit.Y));
+        var raster = Existing(picture, size);
+        if (raster is null)
+        {
+            raster = new Raster(picture, size);
+            picture.Rasters.Add(raster);
+            All.Add(raster);
+            bytes += raster.Bytes;
+        }
+
+        raster.LastUsed = frame;
+        return raster;
+    }
+
+    /// <summary>The raster if it can be had in time, else the same picture at another size, else nothing for now.</summary>
+    public static SKImage? WithoutStalling(Raster raster)
+    {
+        if (!raster.IsReady)
+        {
+            var began = Stopwatch.GetTimestamp();
+            Task.WaitAny([raster.Begin()], patience > TimeSpan.Zero ? patience : TimeSpan.Zero);
+            patience -= Stopwatch.GetElapsedTime(began);
+        }
+
+        return raster.IsReady ? raster.Image : raster.Picture.Rasters.FindLast(static other => other.IsReady)?.Image;
+    }
+
+    /// <summary>Queues a raster that nobody is waiting for yet behind the others of its kind, on one thread.</summary>
+    public static void AtLeisure(Raster raster)
+    {
+        if (!raster.IsReady)
+            Enqueue(raster);
+
+        static void Enqueue(Raster raster) => leisure = leisure.ContinueWith(_ => raster.Image, TaskScheduler.Default);
+    }
+
+    public static void Trim()
+    {
+        All.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        while (bytes > Budget && All[^1] is var oldest && oldest.LastUsed < frame - 1)
+        {
+            All.RemoveAt(All.Count - 1);
+            oldest.Picture.Rasters.Remove(oldest);
+            oldest.Release();
+            bytes -= oldest.Bytes;
+        }
+    }
+
+    static Raster? Existing(Picture picture, SKSizeI size)
+    {
+        foreach (var raster in picture.Rasters)
+        {
+            if (raster.Size == size)
+                return raster;
+        }
+
+        return null;
+    }
+
+    static int Pixels(float length, float pixelsPerUnit)
+    {
+        var step = MathF.Ceiling(MathF.Log2(pixelsPerUnit) * StepsPerOctave - 0.05f);
+        return (int)Math.Clamp(MathF.Round(length * MathF.Pow(2, step / StepsPerOctave)), 1, LongestSide);
+    }
+}

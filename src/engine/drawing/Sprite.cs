@@ -1,0 +1,21 @@
+namespace Skarnel.Engine;
+
+/// <summary>A picture in the world.</summary>
+public class Sprite(Picture? picture, Vector2? size = null) : Node, IDrawable, IColored
+{
+    public Picture? Picture { get; set; } = picture;
+
+    /// <summary>In world units; without one, the picture's natural size. Size it here, not by scale, to keep it sharp.</summary>
+    public Vector2? Size { get; set; } = size;
+
+    /// <summary>From the node's origin to the picture's centre.</summary>
+    public Vector2 Offset { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public void Draw(Painter painter)
+    {
+        if (Picture is not null)
+            painter.Draw(Picture, Rect.Around(Offset, Size ?? Picture.Size), Color);
+    }
+}

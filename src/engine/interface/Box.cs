@@ -1,0 +1,20 @@
+namespace Skarnel.Engine;
+
+/// <summary>A rectangle of one colour.</summary>
+public class Box(Color color, float cornerRadius = 0) : Widget, IDrawable, IColored
+{
+    public Color Color { get; set; } = color;
+
+    public float CornerRadius { get; set; } = cornerRadius;
+
+    public void Draw(Painter painter)
+    {
+        if (Color.A <= 0)
+            return;
+
+        var radius = Math.Min(CornerRadius, Math.Min(Laid.X, Laid.Y) / 2);
+        var paint = painter.Fill(Color);
+        paint.IsAntialias = radius > 0;
+        painter.Canvas.DrawRoundRect(Rect.Around(Vector2.Zero, Laid).ToSkia(), radius, radius, paint);
+    }
+}
