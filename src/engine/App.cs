@@ -25,6 +25,7 @@ public static class App
     {
         host = runsOn;
         Rng.Seed(runsOn.Seed);
+        Storage.Open(runsOn.DataFolder, runsOn.Disk, inBackground: runsOn.UsesThreads);
     }
 
     /// <summary>Runs one frame that follows the previous one by <paramref name="elapsed"/> real seconds.</summary>
@@ -44,6 +45,7 @@ public static class App
         Lifecycle.StartNewcomers();
         Routines.EndFrame();
         Lifecycle.BuryDestroyed();
+        Guard.Run(Storage.Commit);
     }
 
     /// <summary>Draws the current state over the whole of a window-sized canvas.</summary>
@@ -51,6 +53,15 @@ public static class App
 
     /// <summary>Queues work for the start of the next frame. The one member that other threads may call.</summary>
     public static void Post(Action work) => Posted.Enqueue(work);
+
+    /// <summary>Runs work that may block. It must reach the scene only through <see cref="Post"/>.</summary>
+    public static void RunInBackground(Action work)
+    {
+        if (Host.UsesThreads)
+            Task.Run(() => Guard.Run(work));
+        else
+            Guard.Run(work);
+    }
 
     public static void RequestQuit() => QuitRequested = true;
 
@@ -61,6 +72,7 @@ public static class App
 
         IsPaused = paused;
         Lifecycle.Tell(Stage.All, component => component.OnAppPause(paused));
+        Guard.Run(Storage.Commit);
     }
 
     public static void SetFocused(bool focused) => Lifecycle.Tell(Stage.All, component => component.OnAppFocus(focused));
@@ -73,6 +85,8 @@ public static class App
             Lifecycle.Tell([root], component => component.OnAppQuit());
             Stage.Clear(root);
         }
+
+        Storage.Close();
     }
 
     /// <summary>Whether a node stands still this frame because it lies under a cover.</summary>

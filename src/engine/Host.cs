@@ -8,6 +8,8 @@ public sealed record Host(string DataFolder)
 
     public int Seed { get; init; } = Environment.TickCount;
 
-    /// <summary>Runs work off the main thread. A headless run may do it in place, to stay repeatable.</summary>
-    public Action<Action> Background { get; init; } = work => Task.Run(work);
+    public IFileSystem Disk { get; init; } = new DiskFileSystem();
+
+    /// <summary>When off, background work and saving are done in place, which makes a headless run repeatable.</summary>
+    public bool UsesThreads { get; init; } = true;
 }
