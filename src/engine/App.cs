@@ -38,6 +38,7 @@ public static class App
         Lifecycle.StartNewcomers();
 
         Input.BeginFrame();
+        Physics2D.Advance();
         Lifecycle.StartNewcomers();
         Lifecycle.Update();
         Routines.Advance();

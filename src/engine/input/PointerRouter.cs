@@ -80,18 +80,5 @@ static class PointerRouter
 
     static Node? Nearest<T>(Node? node) where T : class => node is null || node.Get<T>() is not null ? node : Nearest<T>(node.Parent);
 
-    static void Send<T>(Node? node, Action<T> message) where T : class
-    {
-        if (node is not { IsActive: true })
-            return;
-
-        if (node is T self)
-            Guard.Run(self, message);
-
-        foreach (var component in node.components.ToArray())
-        {
-            if (component is T handler && component.IsRunning)
-                Guard.Run(handler, message);
-        }
-    }
+    static void Send<T>(Node? node, Action<T> message) where T : class => node?.Send(message);
 }

@@ -231,6 +231,22 @@ public class Node : IEnumerable<Node>
 
     internal List<Node> Subtree() => GetAllInChildren<Node>(includeInactive: true);
 
+    /// <summary>Tells an active node, and its running components, if they are a <typeparamref name="T"/>.</summary>
+    internal void Send<T>(Action<T> message) where T : class
+    {
+        if (!IsActive)
+            return;
+
+        if (this is T self)
+            Guard.Run(self, message);
+
+        foreach (var component in components.ToArray())
+        {
+            if (component is T handler && component.IsRunning)
+                Guard.Run(handler, message);
+        }
+    }
+
     internal void Detach()
     {
         Parent?.children.Remove(this);

@@ -43,33 +43,6 @@ static class Contours
         return twice / 2;
     }
 
-    public static bool Encloses(IReadOnlyList<Vector2> polygon, Vector2 point)
-    {
-        var inside = false;
-        for (int i = 0, last = polygon.Count - 1; i < polygon.Count; last = i++)
-        {
-            var (a, b) = (polygon[last], polygon[i]);
-            if (a.Y > point.Y != b.Y > point.Y && point.X < a.X + (point.Y - a.Y) / (b.Y - a.Y) * (b.X - a.X))
-                inside = !inside;
-        }
-
-        return inside;
-    }
-
-    public static float Distance(IReadOnlyList<Vector2> polygon, Vector2 point)
-    {
-        var nearest = float.MaxValue;
-        for (int i = 0, last = polygon.Count - 1; i < polygon.Count; last = i++)
-            nearest = MathF.Min(nearest, ToSegment(point, polygon[last], polygon[i]));
-        return nearest;
-    }
-
-    static float ToSegment(Vector2 point, Vector2 a, Vector2 b)
-    {
-        var along = a == b ? 0 : Math.Clamp(Vector2.Dot(point - a, b - a) / Vector2.DistanceSquared(a, b), 0, 1);
-        return Vector2.Distance(point, Vector2.Lerp(a, b, along));
-    }
-
     static Vector2 OnConic(Vector2[] p, float weight, float t)
     {
         var (a, b, c) = ((1 - t) * (1 - t), 2 * weight * t * (1 - t), t * t);
@@ -96,7 +69,7 @@ static class Contours
             var (farthest, distance) = (-1, Tolerance);
             for (var i = first + 1; i < last; i++)
             {
-                if (ToSegment(loop[i], loop[first], loop[last]) is var away && away > distance)
+                if (Polygon.ToSegment(loop[i], loop[first], loop[last]) is var away && away > distance)
                     (farthest, distance) = (i, away);
             }
 

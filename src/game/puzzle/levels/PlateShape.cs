@@ -36,7 +36,7 @@ public sealed class PlateShape
     {
         using var path = ShapeNotation.ToPath(text);
         var contours = Contours.Of(path, 1 / ShapeNotation.Scale).OrderByDescending(points => MathF.Abs(Contours.Area(points))).ToArray();
-        if (contours is not [var outline, .. var cutouts] || !cutouts.All(cutout => Contours.Encloses(outline, cutout[0])))
+        if (contours is not [var outline, .. var cutouts] || !cutouts.All(cutout => Polygon.Encloses(outline, cutout[0])))
             throw new FormatException("a plate must be a single piece");
 
         foreach (var contour in contours)
@@ -48,14 +48,14 @@ public sealed class PlateShape
         return new PlateShape(text, outline, cutouts);
     }
 
-    public bool Contains(Vector2 point) => Contours.Encloses(Outline, point) && !Cutouts.Any(cutout => Contours.Encloses(cutout, point));
+    public bool Contains(Vector2 point) => Polygon.Encloses(Outline, point) && !Cutouts.Any(cutout => Polygon.Encloses(cutout, point));
 
     /// <summary>The distance to the nearest edge, negative inside the metal.</summary>
     public float DistanceTo(Vector2 point)
     {
-        var distance = Contours.Distance(Outline, point);
+        var distance = Polygon.Distance(Outline, point);
         foreach (var cutout in Cutouts)
-            distance = MathF.Min(distance, Contours.Distance(cutout, point));
+            distance = MathF.Min(distance, Polygon.Distance(cutout, point));
         return Contains(point) ? -distance : distance;
     }
 

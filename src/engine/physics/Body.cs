@@ -1,0 +1,176 @@
+using nkast.Aether.Physics2D.Dynamics;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace Skarnel.Engine;
+
+public enum BodyKind
+{
+    Static,
+
+    /// <summary>Keeps its velocity whatever it meets.</summary>
+    Kinematic,
+
+    Dynamic,
+}
+
+/// <summary>
+/// A rigid body, made of the colliders on its node and below. It takes its pose from the node when it is enabled;
+/// from then on it places the node, between its last two steps. A disabled body leaves the node alone.
+/// </summary>
+public sealed class Body(BodyKind kind) : Component
+{
+    readonly SolverBody solid = new() { BodyType = TypeOf(kind) };
+    readonly HashSet<Body> passed = [];
+    (Vector2 Position, float Radians) previous;
+    (Vector2 Position, float Radians) shown;
+
+    public BodyKind Kind
+    {
+        get;
+        set => solid.BodyType = TypeOf(field = value);
+    } = kind;
+
+    /// <summary>How fast speed decays, per second.</summary>
+    public float LinearDamping { get => solid.LinearDamping; set => solid.LinearDamping = value; }
+
+    public float AngularDamping { get => solid.AngularDamping; set => solid.AngularDamping = value; }
+
+    /// <summary>A point of the node about which the body is balanced, in place of the centre of its area.</summary>
+    public Vector2? CentreOfMass { get; init; }
+
+    public Vector2 Velocity
+    {
+        get => solid.LinearVelocity.FromSolver();
+        set
+        {
+            Wake();
+            solid.LinearVelocity = value.ToSolver();
+        }
+    }
+
+    /// <summary>Degrees a second, anticlockwise.</summary>
+    public float AngularVelocity
+    {
+        get => float.RadiansToDegrees(solid.AngularVelocity);
+        set
+        {
+            Wake();
+            solid.AngularVelocity = float.DegreesToRadians(value);
+        }
+    }
+
+    /// <summary>At rest, and left out of the steps until something disturbs it.</summary>
+    public bool IsAsleep => !solid.Awake;
+
+    /// <summary>From the body's own frame to the world, as of the last step.</summary>
+    internal Matrix3x2 Pose => ToMatrix(Current);
+
+    /// <summary>The same for the pose in which the node stands.</summary>
+    internal Matrix3x2 ShownPose => ToMatrix((Node.WorldPosition, float.DegreesToRadians(Node.WorldRotation)));
+
+    (Vector2 Position, float Radians) Current => (solid.Position.FromSolver(), solid.Rotation);
+
+    /// <summary>Jumps to a world point, with the node.</summary>
+    public void MoveTo(Vector2 position)
+    {
+        Node.WorldPosition = position;
+        if (!IsRunning)
+            return;
+
+        solid.Position = position.ToSolver();
+        previous = Current;
+        Physics2D.Simulation.WakeAll();
+    }
+
+    /// <summary>Lets two bodies pass through each other whatever their layers, or ends that.</summary>
+    public void IgnoreCollision(Body other, bool ignore = true)
+    {
+        _ = ignore ? passed.Add(other) : passed.Remove(other);
+        _ = ignore ? other.passed.Add(this) : other.passed.Remove(this);
+        Refilter();
+    }
+
+    protected internal override void OnEnable()
+    {
+        var world = Physics2D.Simulation.Add(this);
+        world.Add(solid);
+        solid.SetTransform(Node.WorldPosition.ToSolver(), float.DegreesToRadians(Node.WorldRotation));
+        previous = shown = Current;
+    }
+
+    protected internal override void OnDisable()
+    {
+        solid.World.Remove(solid);
+        Physics2D.Simulation.Remove(this);
+        Physics2D.Simulation.WakeAll();
+    }
+
+    internal bool PassesThrough(Body other) => passed.Contains(other);
+
+    internal void Attach(List<Fixture> pieces)
+    {
+        pieces.ForEach(solid.Add);
+        Balance();
+    }
+
+    internal void Detach(List<Fixture> pieces)
+    {
+        pieces.ForEach(solid.Remove);
+        Balance();
+        if (IsRunning)
+            Physics2D.Simulation.WakeAll();
+    }
+
+    internal void Refilter()
+    {
+        if (!IsRunning)
+            return;
+
+        // Going out and in again drops the body's contacts, and the next step finds those that are still allowed.
+        solid.Enabled = false;
+        solid.Enabled = true;
+    }
+
+    internal void Wake()
+    {
+        if (Kind == BodyKind.Static)
+            return;
+
+        // Only a body that has been asleep gets a new sleep timer. With the old one it could doze off just as it starts to topple.
+        var (linear, angular) = (solid.LinearVelocity, solid.AngularVelocity);
+        solid.Awake = false;
+        solid.Awake = true;
+        (solid.LinearVelocity, solid.AngularVelocity) = (linear, angular);
+    }
+
+    internal void RememberPose() => previous = Current;
+
+    internal void ShowPose(float progress)
+    {
+        if (Kind == BodyKind.Static)
+            return;
+
+        var pose = (Vector2.Lerp(previous.Position, Current.Position, progress), float.Lerp(previous.Radians, Current.Radians, progress));
+        if (pose == shown)
+            return;
+
+        shown = pose;
+        (Node.WorldPosition, Node.WorldRotation) = (shown.Position, float.RadiansToDegrees(shown.Radians));
+    }
+
+    void Balance()
+    {
+        if (CentreOfMass is { } centre)
+            solid.LocalCenter = centre.ToSolver();
+    }
+
+    static Matrix3x2 ToMatrix((Vector2 Position, float Radians) pose) =>
+        Matrix3x2.CreateRotation(pose.Radians) with { Translation = pose.Position };
+
+    static BodyType TypeOf(BodyKind kind) => kind switch
+    {
+        BodyKind.Static => BodyType.Static,
+        BodyKind.Kinematic => BodyType.Kinematic,
+        _ => BodyType.Dynamic,
+    };
+}

@@ -1,0 +1,65 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+
+namespace Skarnel.Engine;
+
+public enum ColliderKind
+{
+    /// <summary>Only probes and presses find it. It needs no body, and follows its node.</summary>
+    Area,
+
+    /// <summary>Also reports the solid colliders that enter it. It belongs to the nearest <see cref="Body"/> at or above its node.</summary>
+    Trigger,
+
+    /// <summary>Collides, as a part of the nearest <see cref="Body"/> at or above its node.</summary>
+    Solid,
+}
+
+/// <summary>A shape on its node's layer, in its node's coordinates. A body reads the shape when the collider is enabled.</summary>
+public abstract class Collider(ColliderKind kind) : Component
+{
+    /// <summary>Everything is polished metal: a body slides off a slope of two degrees, and nothing bounces.</summary>
+    const float Friction = 0.02f;
+
+    static int made;
+    List<Fixture> pieces = [];
+    Matrix3x2 toBody;
+
+    public ColliderKind Kind => kind;
+
+    internal int Id { get; } = made++;
+
+    internal Body? Body { get; private set; }
+
+    /// <summary>Whether a circle given in world units touches the shape. Exact unless the node is scaled unevenly.</summary>
+    public bool Overlaps(Vector2 centre, float radius)
+    {
+        var toWorld = Body is { IsRunning: true } ? toBody * Body.Pose : Node.WorldMatrix;
+        return Matrix3x2.Invert(toWorld, out var toLocal) && OverlapsLocally(Vector2.Transform(centre, toLocal), radius * ScaleOf(toLocal));
+    }
+
+    protected internal override void OnEnable()
+    {
+        Physics2D.Colliders.Add(this);
+        if (kind == ColliderKind.Area)
+            return;
+
+        Body = Node.GetInParents<Body>() ?? throw new InvalidOperationException($"The collider of {Node} has no body.");
+        Matrix3x2.Invert(Body.ShownPose, out var fromWorld);
+        toBody = Node.WorldMatrix * fromWorld;
+        pieces = [.. ConvexPieces(toBody).Select(shape => new Fixture(shape) { Tag = this, Friction = Friction, IsSensor = kind == ColliderKind.Trigger })];
+        Body.Attach(pieces);
+    }
+
+    protected internal override void OnDisable()
+    {
+        Physics2D.Colliders.Remove(this);
+        Body?.Detach(pieces);
+    }
+
+    private protected static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+
+    private protected abstract bool OverlapsLocally(Vector2 centre, float radius);
+
+    private protected abstract IEnumerable<Shape> ConvexPieces(Matrix3x2 toBody);
+}
