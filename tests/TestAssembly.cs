@@ -6,5 +6,11 @@ using System.Runtime.CompilerServices;
 static class TestAssembly
 {
     [ModuleInitializer]
-    internal static void UseTheCheckoutsContent() => Content.Root = Repository.Content;
+    internal static void Prepare()
+    {
+        Content.Root = Repository.Content;
+
+        // The first call notes the statics' initial values, so it must come before any test.
+        Statics.Forget();
+    }
 }

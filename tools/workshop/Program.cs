@@ -5,6 +5,7 @@ Content.Root = Repository.Content;
 
 var workshop = new RootCommand("The developers' command line for Skarnel.")
 {
+    ShotsCommand.Create(),
     SoundsCommand.Create(),
 };
 

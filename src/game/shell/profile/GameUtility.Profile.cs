@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace Tiravo;
 
 public static partial class GameUtility

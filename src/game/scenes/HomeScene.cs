@@ -1,0 +1,10 @@
+namespace Skarnel;
+
+/// <summary>The home screen, the shop and the room tour.</summary>
+public static class HomeScene
+{
+    public static SceneDefinition Definition { get; } = new(GameConfig.HOME_SCENE, () =>
+    [
+        new Camera { OrthographicSize = 64 / 9f, KeepsWidth = true },
+    ]);
+}

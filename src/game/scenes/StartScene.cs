@@ -1,0 +1,11 @@
+namespace Skarnel;
+
+/// <summary>The objects that last the whole run.</summary>
+public static class StartScene
+{
+    public static SceneDefinition Definition { get; } = new("StartScene", () =>
+    [
+        new Node("Session") { new GameManager { isDontDestroyOnLoad = true } },
+        new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
+    ]);
+}
