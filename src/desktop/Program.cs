@@ -1,1 +1,1 @@
-return 0;
+return Skarnel.Desktop.Launcher.Run(args, Console.Out, Console.Error);

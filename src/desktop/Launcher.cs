@@ -1,0 +1,50 @@
+namespace Skarnel.Desktop;
+
+/// <summary>One run of the program, from its command line to its exit code.</summary>
+static class Launcher
+{
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.Help)
+                output.WriteLine(Options.Usage);
+            else
+                Play(options);
+            return 0;
+        }
+        catch (Exception failure) when (failure is StartupException or ContentException)
+        {
+            errors.WriteLine($"Skarnel: {failure.Message.ReplaceLineEndings(" ")}");
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        using var signals = new QuitSignals();
+        var settings = SettingsFiles.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var log = new PlayerLog(options.DataFolder);
+        using var window = NativeChatter.Muted(() => new GameWindow());
+        using var sound = NativeChatter.Muted(SoundDevice.TryOpen);
+
+        try
+        {
+            Screen.Resize(window.SizeInPixels.Width, window.SizeInPixels.Height);
+            Game.Start(new Host(Path.GetFullPath(options.DataFolder)), settings, DesktopServices.Create());
+            new MainLoop(window, sound, signals).Run();
+        }
+        catch (Exception failure)
+        {
+            Log.Fault(failure);
+            throw;
+        }
+        finally
+        {
+            // Even a run that broken content cuts short keeps what the player has earned.
+            App.Quit();
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Skarnel.Desktop;
+
+/// <summary>Events in, update, draw, present; until someone asks to quit.</summary>
+sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals)
+{
+    const uint MinimisedPollMilliseconds = 50;
+
+    readonly FramePacer pacer = new();
+    bool closed;
+
+    public void Run()
+    {
+        window.Show();
+        while (!closed && !signals.Received && !App.QuitRequested)
+        {
+            var elapsed = pacer.Wait(App.TargetFrameRate);
+            TakeEvents();
+            FollowMinimising();
+
+            if (App.IsPaused)
+                SDL_Delay(MinimisedPollMilliseconds);
+            else
+                Frame(elapsed);
+        }
+    }
+
+    void Frame(float elapsed)
+    {
+        var size = window.SizeInPixels;
+        Screen.Resize(size.Width, size.Height);
+        App.Frame(elapsed);
+        App.Draw(window.Surface.Begin(size));
+        window.Surface.Present();
+    }
+
+    unsafe void TakeEvents()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                closed = true;
+            else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                App.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+            else
+                InputEvents.Forward(next, window.PixelDensity);
+        }
+    }
+
+    void FollowMinimising()
+    {
+        var minimised = window.IsMinimised;
+        if (minimised == App.IsPaused)
+            return;
+
+        App.SetPaused(minimised);
+        sound?.SetPaused(minimised);
+    }
+}

@@ -1,0 +1,14 @@
+using Skarnel.Platform;
+
+namespace Skarnel.Desktop;
+
+/// <summary>What a desktop does better than the built-in defaults.</summary>
+static class DesktopServices
+{
+    /// <summary>SDL must be running.</summary>
+    public static Services Create() => new()
+    {
+        Links = new DesktopLinks(),
+        Haptics = new GamepadRumble(),
+    };
+}

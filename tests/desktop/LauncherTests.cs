@@ -1,0 +1,109 @@
+using Skarnel.Platform;
+
+namespace Skarnel.Desktop.Tests;
+
+/// <summary>Everything that happens before a window is needed. <c>.ci/window</c> checks the rest.</summary>
+public sealed class LauncherTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("skarnel-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fullscreen", "unknown option '--fullscreen'")]
+    [InlineData("--data-dir", "--data-dir needs a path")]
+    [InlineData("--data-dir --help", "--data-dir needs a path")]
+    [InlineData("--settings=", "--settings needs a path")]
+    [InlineData("--settings=nowhere.json", "nowhere.json: the file is missing")]
+    public void A_bad_command_line_gets_one_line(string arguments, string complaint) =>
+        Assert.Contains(complaint, Refusal(arguments.Split(' ')));
+
+    [Theory]
+    [InlineData("""{ "verison": "2" }""", "verison: there is no such setting")]
+    [InlineData("""{ "version": 2 }""", "version: ")]
+    [InlineData("""{ "version": null }""", "version: ")]
+    [InlineData("""{ "version": "2", "version": "3" }""", "version")]
+    [InlineData("{\n\"version\" \"2\" }", "(line 2)")]
+    [InlineData("[]", "expected a JSON object")]
+    [InlineData("", "(line 1)")]
+    public void Bad_settings_get_one_line_that_names_the_file(string json, string complaint)
+    {
+        var file = Write("mine.json", json);
+
+        var line = Refusal("--data-dir", folder, "--settings", file);
+        Assert.StartsWith($"Skarnel: {file}: ", line);
+        Assert.Contains(complaint, line);
+    }
+
+    [Fact]
+    public void Settings_are_overridden_key_by_key()
+    {
+        var shipped = Write("settings.json", """{ "applicationId": "shipped", "version": "1" }""");
+        var mine = Write("mine.json", """{ "version": "2" } // just this one""");
+
+        var both = SettingsFiles.Load(shipped, mine);
+        Assert.Equal(("shipped", "2"), (both.ApplicationId, both.Version));
+        Assert.Equal(new Settings().ApplicationId, SettingsFiles.Load(shipped + ".gone", mine).ApplicationId);
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_copy_at_a_time()
+    {
+        using (DataFolderLock.Take(folder))
+            Assert.Contains("another copy is already running", Refusal("--data-dir", folder));
+
+        using var afterwards = DataFolderLock.Take(folder);
+        Assert.NotNull(afterwards);
+        Assert.Contains("can't use the data folder", Refusal("--data-dir", Write("a file", "")));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_ends_with_the_latest_line()
+    {
+        using (new PlayerLog(folder))
+        {
+            for (var line = 0; line < 5000; line++)
+                Log.Info(new string('x', 1000));
+            Log.Error("the last line");
+        }
+
+        var logs = new DirectoryInfo(Path.Combine(folder, "logs")).GetFiles();
+        Assert.Equal(["player-previous.log", "player.log"], logs.Select(log => log.Name).Order(StringComparer.Ordinal));
+        Assert.All(logs, log => Assert.InRange(log.Length, 1, PlayerLog.MaxBytes));
+        Assert.EndsWith("the last line", File.ReadLines(Path.Combine(folder, "logs", "player.log")).Last());
+    }
+
+    [Theory]
+    [InlineData("https://store.example/a?b=c", true)]
+    [InlineData("market://details?id=game", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/usr/bin/xterm", false)]
+    [InlineData("--help", false)]
+    public void A_remote_reply_opens_only_web_and_store_links(string address, bool opens)
+    {
+        var browser = new Browser();
+        ((ILinks)browser).OpenRemote(address);
+        Assert.Equal(opens, browser.Opened);
+    }
+
+    static string Refusal(params string[] arguments)
+    {
+        var errors = new StringWriter();
+        Assert.NotEqual(0, Launcher.Run(arguments, TextWriter.Null, errors));
+        return Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    string Write(string name, string text)
+    {
+        var path = Path.Combine(folder, name);
+        File.WriteAllText(path, text);
+        return path;
+    }
+
+    sealed class Browser : ILinks
+    {
+        public bool Opened { get; private set; }
+
+        public void Open(string address) => Opened = true;
+    }
+}
