@@ -152,6 +152,7 @@ public sealed partial class Play : IDisposable
         Screen.Resize(Window.Width, Window.Height);
 
         var services = new Services();
+        Listen(services);
         setup.Services?.Invoke(services);
         setup.Start(new Host(DataFolder) { Clock = Clock, Disk = Disk, Seed = setup.Seed + launches++, UsesThreads = setup.UsesThreads }, setup.Settings, services);
         running = true;

@@ -8,19 +8,16 @@ public sealed class AudioClip
 {
     static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
-    readonly string file;
     readonly Wav.Header header;
     short[]? samples;
 
     AudioClip(string file)
     {
-        this.file = file;
-        Name = Path.GetFileNameWithoutExtension(file);
+        File = file;
         header = Read(Wav.ReadHeader);
     }
 
-    /// <summary>The file's name without folder or extension.</summary>
-    public string Name { get; }
+    public string File { get; }
 
     public int SampleRate => header.SampleRate;
 
@@ -36,18 +33,18 @@ public sealed class AudioClip
     /// <exception cref="ContentException">The file is missing, or is not a whole <see cref="Wav"/> file.</exception>
     public static AudioClip Load(string file) => Loaded.GetOrAdd(Content.PathOf(file), static (_, file) => new AudioClip(file), file);
 
-    public override string ToString() => Name;
+    public override string ToString() => File;
 
     T Read<T>(Func<Stream, T> read)
     {
-        using var stream = Content.Open(file);
+        using var stream = Content.Open(File);
         try
         {
             return read(stream);
         }
         catch (InvalidDataException broken)
         {
-            throw new ContentException(file, null, broken.Message);
+            throw new ContentException(File, null, broken.Message);
         }
     }
 }

@@ -7,5 +7,6 @@ public static class StartScene
     [
         new Node("Session") { new GameManager { isDontDestroyOnLoad = true } },
         new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
+        new Node("Sound") { new SoundManager { isDontDestroyOnLoad = true }, new ClickSoundHandler(SoundSO.Tap) },
     ]);
 }

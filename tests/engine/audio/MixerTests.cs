@@ -100,7 +100,7 @@ public sealed class MixerTests : IDisposable
     public void Without_a_device_a_play_is_reported_but_neither_read_nor_kept()
     {
         var clip = folder.Clip(0.1f, _ => 0.5);
-        File.Delete(Content.PathOf($"{clip.Name}.wav"));
+        File.Delete(Content.PathOf(clip.File));
         List<(AudioClip, float)> heard = [];
         void Hear(AudioClip played, float volume) => heard.Add((played, volume));
         Mixer.HasDevice = false;

@@ -7,6 +7,8 @@ public sealed record SoundTable(IReadOnlyList<SoundTable.Entry> Effects, SoundTa
 
     public static SoundTable Load() => Content.Json<SoundTable>("sound/sounds.json", Check);
 
+    public IEnumerable<Entry> Entries() => [.. Effects, Tap, PuzzleMusic, HomeMusic];
+
     static void Check(SoundTable table, ContentCheck check)
     {
         HashSet<string> names = [];

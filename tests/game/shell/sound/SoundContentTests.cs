@@ -1,3 +1,5 @@
+using static Skarnel.GameConfig;
+
 namespace Skarnel.Tests;
 
 /// <summary>Measures the committed sound files, apart from the code that made them.</summary>
@@ -10,12 +12,24 @@ public class SoundContentTests
     public static TheoryData<string> Music => [Table.PuzzleMusic.Clip, Table.HomeMusic.Clip];
 
     [Fact]
+    public void Every_sound_that_the_game_asks_for_is_in_the_table()
+    {
+        string[] asked =
+        [
+            NUT_IN, NUT_OUT, METAL_PIECE_HIT_1, METAL_PIECE_HIT_2, METAL_PIECE_HIT_3, METAL_PIECE_HIT_4, KEY_PICKUP, NUT_UNLOCK,
+            BOOM_EXPLOSIONS, FAILSE_COUNT, WIN_CROWD, STAR_1, STAR_2, STAR_3, COINDROPMUTIL, COIN_COLLECT, UI_CLICK_ENABLE,
+            UI_CLICK_DISABLE, REVOLVER_SPINNING, ITEM_PICKUP, ITEMPLACED,
+        ];
+
+        Assert.Equal(asked.Order(), Table.Effects.Select(effect => effect.Name).Order());
+    }
+
+    [Fact]
     public void Every_file_is_used_once_and_the_folder_stays_small()
     {
         var files = Content.List("sound", "*.wav");
-        SoundTable.Entry[] entries = [.. Table.Effects, Table.Tap, Table.PuzzleMusic, Table.HomeMusic];
 
-        Assert.Equal(files, entries.Select(entry => entry.Clip).Order(StringComparer.Ordinal));
+        Assert.Equal(files, Table.Entries().Select(entry => entry.Clip).Order(StringComparer.Ordinal));
         Assert.InRange(files.Sum(file => new FileInfo(Content.PathOf(file)).Length), 0, 11_000_000);
     }
 
