@@ -1,0 +1,50 @@
+namespace Skarnel;
+
+/// <summary>
+/// A modal panel under a ribbon, centred between the top bar and the banner. What is listed in its initialiser goes into the panel, top to bottom.
+/// It fades as a whole, so it can be a screen's own node.
+/// </summary>
+public sealed class Popup : Dimmer
+{
+    const float RibbonOverhang = 76;
+
+    readonly Ribbon ribbon;
+
+    /// <param name="title">On the ribbon.</param>
+    /// <param name="close">Gives the popup a red button named "Close".</param>
+    /// <param name="color">The ribbon's.</param>
+    public Popup(string title, Action? close = null, Color? color = null)
+    {
+        Padding = new Insets(Top: SafeArea.TopBarHeight, Bottom: SafeArea.Banner.Y);
+        Panel = new Panel().Wide(900).Padded(new Insets(60, 132, 60, 88));
+        ribbon = new Ribbon(title, color, width: 940).Floating().Anchored(Engine.Anchor.Top);
+        Body = base.Add(new Widget("Body") { Panel, ribbon }.Padded(new Insets(Top: RibbonOverhang)).With(Pop));
+        if (close is not null)
+            Body.Add(Buttons.Close(close).Floating().Anchored(Engine.Anchor.TopRight, 34, 6));
+    }
+
+    /// <summary>The panel with its ribbon and close button: the part that pops.</summary>
+    public Widget Body { get; }
+
+    public Panel Panel { get; }
+
+    public PopupScale Pop { get; } = new();
+
+    public Label Title => ribbon.Title;
+
+    public new T Add<T>(T child) where T : Node => Panel.Add(child);
+
+    /// <summary>Hands the screen its pop.</summary>
+    public Popup Popping(out PopupScale popupScale)
+    {
+        popupScale = Pop;
+        return this;
+    }
+
+    /// <summary>Moves the panel clear of the rectangle ad at the bottom, which leaves about 950 units of height for its contents.</summary>
+    public Popup AboveAd()
+    {
+        Padding = new Insets(Bottom: SafeArea.RectangleAd.Y);
+        return this;
+    }
+}
