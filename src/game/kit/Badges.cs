@@ -7,7 +7,7 @@ public static class Badges
 
     public static Widget Ad() => OnCorner(new Image(Pictures.AdBadge).Sized(72).Named("Ad badge"));
 
-    public static Widget New() => OnCorner(Tag("NEW", Palette.Red).Turned(-8));
+    public static Widget New() => OnCorner(Tag("NEW", Palette.Red));
 
     /// <summary>Something is waiting.</summary>
     public static Widget Dot() => OnCorner(new Image(Surfaces.Disc(Palette.Red, 56))

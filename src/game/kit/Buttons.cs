@@ -60,7 +60,7 @@ public static class Buttons
     /// <summary>A picture on a cream tile with its name across the foot, as on the home screen.</summary>
     public static ChunkyButton Tile(string text, Picture picture, Action? clicked, float size = 176) => new ChunkyButton(text, clicked)
     {
-        new Image(Surfaces.Glossy(Palette.Sand, size, size * 0.26f)).Fill(),
+        new Image(Surfaces.Glossy(Palette.Gold.Lighter(0.45f), size, size * 0.26f)).Fill(),
         new Image(picture).Sized(size * 0.76f).At(0, size * 0.09f),
         new Label(text, TextStyles.Outlined(size * 0.22f, Palette.Wood)).Sized(size * 1.15f, size * 0.32f).Anchored(Anchor.Bottom, 0, -size * 0.05f),
     }.Sized(size);

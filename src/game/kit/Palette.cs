@@ -39,7 +39,7 @@ public static class Palette
     public static Color SoftInk => Color.Hex(0x966C42);
 
     /// <summary>What a popup lays over the screen behind it.</summary>
-    public static Color Dim => Color.Hex(0x031A21).WithAlpha(0.8f);
+    public static Color Dim => Color.Hex(0x031A21).WithAlpha(0.76f);
 
     /// <summary>A darker shade that keeps the colour's warmth, where mixing in black would muddy it.</summary>
     public static Color Deepened(this Color color, float amount)

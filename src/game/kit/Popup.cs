@@ -6,7 +6,7 @@ namespace Skarnel;
 /// </summary>
 public sealed class Popup : Dimmer
 {
-    const float RibbonOverhang = 76;
+    const float RibbonOverhang = 92;
 
     readonly Ribbon ribbon;
 
@@ -16,11 +16,11 @@ public sealed class Popup : Dimmer
     public Popup(string title, Action? close = null, Color? color = null)
     {
         Padding = new Insets(Top: SafeArea.TopBarHeight, Bottom: SafeArea.Banner.Y);
-        Panel = new Panel().Wide(900).Padded(new Insets(60, 132, 60, 88));
-        ribbon = new Ribbon(title, color, width: 940).Floating().Anchored(Engine.Anchor.Top);
+        Panel = new Panel().Wide(900).Padded(new Insets(60, 136, 60, 88));
+        ribbon = new Ribbon(title, color, width: 1020).Floating().Anchored(Engine.Anchor.Top);
         Body = base.Add(new Widget("Body") { Panel, ribbon }.Padded(new Insets(Top: RibbonOverhang)).With(Pop));
         if (close is not null)
-            Body.Add(Buttons.Close(close).Floating().Anchored(Engine.Anchor.TopRight, 34, 6));
+            Body.Add(Buttons.Close(close).Floating().Anchored(Engine.Anchor.TopRight, 54, 14));
     }
 
     /// <summary>The panel with its ribbon and close button: the part that pops.</summary>
