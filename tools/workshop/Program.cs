@@ -7,6 +7,7 @@ var workshop = new RootCommand("The developers' command line for Skarnel.")
 {
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    DecorCommand.Create(),
 };
 
 try

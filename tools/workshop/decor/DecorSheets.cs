@@ -29,7 +29,7 @@ sealed class DecorSheets(DirectoryInfo folder)
 
     static void Label(SKCanvas canvas, string text, float x, float y, float size)
     {
-        using var font = new SKFont(Fonts.Of(FontWeight.Bold), size);
+        using var font = Fonts.Create(FontWeight.Bold, size);
         using var ink = new SKPaint { Color = new SKColor(0x4a, 0x34, 0x2c), IsAntialias = true };
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, ink);
     }

@@ -44,7 +44,7 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
         var view = Matrix4x4.CreateScale(toPixels.ScaleX, toPixels.ScaleY, scale) * Matrix4x4.CreateTranslation(toPixels.TransX - pixels.Left, toPixels.TransY - pixels.Top, 0);
         if (mount is { } on)
         {
-            var blur = ShadowBlur * Isometry.Scale * scale * (on == Mount.Floor ? 1 : 0.4f);
+            var blur = ShadowBlur * Isometry.Scale * scale * (on == Mount.Floor ? 0.8f : 0.4f);
             PaintShadow(canvas, facets, ShadowView(on) * view, blur, 0.27f);
             if (on == Mount.Floor)
                 PaintShadow(canvas, facets.Where(facet => facet.A.Position.Z < 1.2f), Matrix4x4.CreateScale(1, 1, 0) * Isometry.View * view, blur * 0.35f, 0.4f);

@@ -72,7 +72,7 @@ public sealed class ItemArt
 
         // Leave a margin for the shadow, but don't let a wide halo make the item itself small.
         var box = new Rect(Vector2.Max(painted.Min, solid.Min - new Vector2(0.14f)), Vector2.Min(painted.Max, solid.Max + new Vector2(0.14f)));
-        var side = MathF.Max(box.Size.X, box.Size.Y);
+        var side = 1.04f * MathF.Max(box.Size.X, box.Size.Y);
         canvas.Scale(IconSize / side);
         whole.Paint(canvas, Rect.Around(box.Centre, new Vector2(side)));
     });

@@ -10,8 +10,8 @@ sealed class Sunlight
     static readonly Vector3 Glint = Vector3.Normalize(ToSun + Isometry.ToViewer);
 
     // Shade leans to plum and light to cream: plain grey would make every colour look dirty.
-    static readonly Vector3 Shade = new(0.67f, 0.61f, 0.68f);
-    static readonly Vector3 Lit = new(1.06f, 1.035f, 0.99f);
+    static readonly Vector3 Shade = new(0.71f, 0.655f, 0.69f);
+    static readonly Vector3 Lit = new(1.05f, 1.035f, 1.0f);
     static readonly Vector3 Crease = new(0.5f, 0.41f, 0.47f);
 
     readonly Matrix4x4 view;
@@ -64,7 +64,7 @@ sealed class Sunlight
         var normal = point.Normal;
         var sun = Vector3.Dot(normal, ToSun);
         var reached = sun > 0 ? 1 - 0.72f * Shadow(point) : 1;
-        var light = 0.84f * Math.Clamp((sun + 0.1f) / 0.95f, 0, 1) * reached + 0.08f * normal.Z + 0.1f * normal.X + 0.07f;
+        var light = 0.84f * Math.Clamp((sun + 0.1f) / 0.8f, 0, 1) * reached + 0.06f * normal.Z + 0.12f * normal.X + 0.09f;
         color *= Vector3.Lerp(Shade, Lit, light);
 
         // A slow fall of light away from the upper left keeps large faces from looking flat.
