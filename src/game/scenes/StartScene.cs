@@ -1,3 +1,5 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel;
 
 /// <summary>The objects that last the whole run.</summary>
@@ -7,6 +9,7 @@ public static class StartScene
     [
         new Node("Session") { new GameManager { isDontDestroyOnLoad = true } },
         new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
+        new Node("Decor catalogue") { new BuildingSourceManager() },
         new Node("Sound") { new SoundManager { isDontDestroyOnLoad = true }, new ClickSoundHandler(SoundSO.Tap) },
     ]);
 }
