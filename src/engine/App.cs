@@ -32,6 +32,7 @@ public static class App
     public static void Frame(float elapsed)
     {
         IsCovered = Cover.AnyUp;
+        Mixer.Paused = IsCovered;
         Time.Advance(elapsed, IsCovered);
         RunPosted();
         Scenes.Advance();

@@ -17,7 +17,7 @@ public sealed class AudioSource
     /// <summary>The clip that is looping, if any.</summary>
     public AudioClip? Clip { get; private set; }
 
-    /// <summary>The volume that is heard.</summary>
+    /// <summary>The volume that is heard. The mixer reads it from its own thread.</summary>
     public float Gain => Mute ? 0 : Volume;
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1) => Mixer.Start(this, clip, volumeScale, loops: false);

@@ -2,7 +2,7 @@ namespace Skarnel.Engine;
 
 /// <summary>
 /// While one is enabled, everything outside <see cref="Stage.Overlay"/> stands still: it gets no input,
-/// no updates and no time of either kind. It is still drawn.
+/// no updates and no time of either kind. It is still drawn, but all sound waits.
 /// </summary>
 public sealed class Cover : Component
 {

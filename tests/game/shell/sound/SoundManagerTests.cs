@@ -85,6 +85,30 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void The_music_reaches_the_device_and_waits_under_a_cover()
+    {
+        using var game = Play.Boot(new Setup { Services = _ => Mixer.HasDevice = true });
+        var cover = new Cover();
+        Assert.InRange(Peak(), 0.05f, 1);
+
+        Stage.Overlay.Add(new Node("Ad") { cover });
+        Assert.Equal(0, Peak());
+
+        cover.Enabled = false;
+        Assert.InRange(Peak(), 0.05f, 1);
+
+        // Of the second of two seconds, by when any fade is over.
+        float Peak()
+        {
+            game.Frame();
+            var output = new float[Mixer.SampleRate * Mixer.Channels];
+            Mixer.Render(output);
+            Mixer.Render(output);
+            return output.Max();
+        }
+    }
+
+    [Fact]
     public void A_repeated_effect_plays_at_its_interval_until_it_is_stopped()
     {
         using var game = Play.Boot();
