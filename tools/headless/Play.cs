@@ -191,7 +191,17 @@ public sealed partial class Play : IDisposable
         }
     }
 
-    public void Dispose() => Quit();
+    public void Dispose()
+    {
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            Statics.Forget();
+        }
+    }
 
     void PrepareSaves()
     {

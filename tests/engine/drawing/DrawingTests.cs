@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace Skarnel.Engine.Tests;
+
+public sealed class DrawingTests : IDisposable
+{
+    static readonly Color Green = new(0, 1, 0);
+
+    readonly Play game = Play.EmptyStage();
+
+    public DrawingTests() => Stage.Scene.Add(new Camera());
+
+    public void Dispose() => game.Dispose();
+
+    static Picture Solid(Color color) => Picture.Drawn(Vector2.One * 100, canvas => canvas.Clear(color.ToSkia()));
+
+    /// <summary>The colour at an offset from the screen's middle, in pixels, y up.</summary>
+    static SKColor Seen(int x = 0, int y = 0)
+    {
+        using var shot = Renderer.Screenshot();
+        using var pixels = SKBitmap.FromImage(shot);
+        return pixels.GetPixel(pixels.Width / 2 + x, pixels.Height / 2 - y);
+    }
+
+    [Fact]
+    public void The_world_is_drawn_by_order_between_the_canvases()
+    {
+        Stage.Scene.Add(new Canvas(order: -1) { new Box(Color.White).Fill() });
+        Stage.Scene.Add(new Node { new Sprite(Solid(Green), Vector2.One) }.Ordered(1).At(0, 2));
+        Stage.Scene.Add(new Sprite(Solid(Color.Red), new Vector2(1, 8)));
+        Stage.Scene.Add(new Canvas { new Box(Color.Black).Sized(50) });
+
+        Assert.Equal([SKColors.Black, SKColors.Lime, SKColors.Red, SKColors.White], [Seen(), Seen(0, 192), Seen(0, -192), Seen(200)]);
+    }
+
+    [Fact]
+    public void Groups_fade_and_grey_and_a_filled_image_shows_its_share()
+    {
+        var image = new Image(Solid(Color.Red)) { FillAmount = 0.25f };
+        Stage.Scene.Add(new Canvas { new CanvasGroup().As(out var group), image.Sized(400) });
+        Assert.Equal([SKColors.Red, SKColors.Black], [Seen(-60), Seen(-40)]);
+
+        (group.Greyscale, group.Alpha) = (1, 0.5f);
+        Assert.Equal(new SKColor(38, 38, 38), Seen(-60));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_border_however_it_is_stretched()
+    {
+        var framed = Picture.Drawn(Vector2.One * 100, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.ClipRect(new SKRect(20, 20, 80, 80));
+            canvas.Clear(SKColors.Lime);
+        });
+        Stage.Scene.Add(new Canvas { new Image(framed.Sliced(30)).Sized(1000, 200) });
+
+        Assert.Equal([SKColors.Red, SKColors.Lime], [Seen(245), Seen(235)]);
+    }
+
+    [Fact]
+    public void Text_too_long_for_its_box_shrinks_to_stay_inside()
+    {
+        Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });
+        using var shot = Renderer.Screenshot();
+        using var pixels = SKBitmap.FromImage(shot);
+
+        var ink = pixels.Pixels.Index().Where(pixel => pixel.Item.Red > 64).Select(pixel => new Vector2(pixel.Index % 540, pixel.Index / 540)).ToList();
+
+        Assert.NotEmpty(ink);
+        Assert.All(ink, point => Assert.True(Rect.Around(Screen.Size / 2, new Vector2(152, 42)).Contains(point)));
+    }
+
+    [Fact]
+    public void An_emitter_reports_its_first_and_last_arrival_once_each()
+    {
+        var diary = new List<string>();
+        var emitter = Stage.Scene.Add(new ParticleEmitter(new ParticleStyle(Solid(Green)) { Size = (1, 1), Duration = 0.5f }));
+        emitter.FirstArrived += () => diary.Add($"first {Time.Now:0.0}");
+        emitter.LastArrived += () => diary.Add($"last {Time.Now:0.0}");
+
+        emitter.Play();
+        game.Wait(3);
+
+        Assert.Equal([$"first {1.0:0.0}", $"last {1.5:0.0}"], diary);
+    }
+}
