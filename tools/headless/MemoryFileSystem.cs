@@ -23,6 +23,14 @@ public sealed class MemoryFileSystem : IFileSystem
         Files[path] = content;
     }
 
+    public long Append(string path, byte[] content)
+    {
+        FailIfAsked(path);
+        return Files.AddOrUpdate(path, content, (_, before) => [.. before, .. content]).Length;
+    }
+
+    public void Delete(string path) => Files.TryRemove(path, out _);
+
     public void Move(string from, string to)
     {
         FailIfAsked(to);

@@ -10,6 +10,12 @@ public interface IFileSystem
     /// <summary>Creates missing folders, and returns only when the bytes are on the disk.</summary>
     void Write(string path, byte[] content);
 
+    /// <summary>Creates the file and its folders if need be, and returns its new length.</summary>
+    long Append(string path, byte[] content);
+
+    /// <summary>A file that is missing already is no failure.</summary>
+    void Delete(string path);
+
     /// <summary>Renames a file to a name that is free.</summary>
     void Move(string from, string to);
 

@@ -23,6 +23,8 @@ sealed class SaveQueue : IDisposable
         writer.Start();
     }
 
+    public Journals Journals { get; } = new();
+
     /// <summary>Holds a file's new content back until the next <see cref="Commit"/>.</summary>
     public void Stage(StoredFile file, byte[] content, SaveOrder order)
     {
@@ -49,9 +51,10 @@ sealed class SaveQueue : IDisposable
             anyWaiting = committed.Count > 0;
         }
 
-        if (writer is null && anyWaiting)
+        var anyLines = Journals.AnyWaiting;
+        if (writer is null && (anyWaiting || anyLines))
             Write();
-        else if (anyNew)
+        else if (anyNew || anyLines)
             wake.Set();
     }
 
@@ -67,6 +70,8 @@ sealed class SaveQueue : IDisposable
             var allWritten = WriteTogether([.. saves.Where(save => save.Order != SaveOrder.Independent)]);
             foreach (var save in saves.Where(save => save.Order == SaveOrder.Independent))
                 allWritten &= WriteTogether([save]);
+
+            Journals.Write();
             return allWritten;
         }
     }

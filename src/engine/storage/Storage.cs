@@ -8,6 +8,8 @@ namespace Skarnel.Engine;
 /// </summary>
 public static class Storage
 {
+    public const int JournalLimit = 512 * 1024;
+
     static OpenFolder? open;
 
     /// <summary>The last moment to save something together with this frame's changes.</summary>
@@ -47,6 +49,12 @@ public static class Storage
     /// <summary>Replaces a file at the end of the frame. A failure is logged, keeps the old file and is tried again.</summary>
     public static void Save(string name, byte[] content, SaveOrder order = SaveOrder.Independent) =>
         Current.Queue.Stage(FileOf(name), content, order);
+
+    /// <summary>
+    /// Adds a line to a journal, without waiting for the disk. Past <see cref="JournalLimit"/> bytes the file is set aside as
+    /// NAME.1.EXT, in place of the one before it. A line that can't be written is lost.
+    /// </summary>
+    public static void AppendLine(string name, string line) => Current.Queue.Journals.Add(Disk, PathOf(name), line);
 
     /// <summary>Ends a frame: its changes leave for the disk together. Doesn't wait for them.</summary>
     public static void Commit()

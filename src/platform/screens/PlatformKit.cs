@@ -1,0 +1,41 @@
+namespace Skarnel.Platform;
+
+/// <summary>What the platform's own screens are made of. They are plainer than the game's on purpose: a player should tell the two apart.</summary>
+[ProcessWide]
+public static class PlatformKit
+{
+    /// <summary>Canvas orders, all in front of the game's.</summary>
+    public const int BannerOrder = 10_000, FullScreenAdOrder = 10_100, FormOrder = 10_200;
+
+    public static readonly Color Ink = Color.Hex(0x22313A);
+    public static readonly Color SoftInk = Color.Hex(0x5D6E78);
+    public static readonly Color Accent = Color.Hex(0x2F9E44);
+
+    public static readonly TextStyle Title = new(64, Ink, FontWeight.Black);
+    public static readonly TextStyle Body = new(42, SoftInk, FontWeight.Medium);
+
+    /// <summary>Dims the game and holds it still behind some content. Add it to <see cref="Stage.Overlay"/>, and destroy it when done.</summary>
+    public static Canvas Modal(int order, params Node[] content) =>
+        new Canvas(order) { new Cover(), new Box(Color.Black.WithAlpha(0.7f)).Fill().Shielding() }.Holding(content);
+
+    /// <summary>A white sheet with round corners, whose children run from top to bottom.</summary>
+    public static Column Panel(float width, params Node[] content) =>
+        new Column(32) { new Box(Color.White, 56).Fill() }.Holding(content).Wide(width).Padded(64);
+
+    /// <summary>A pill that is named after its text, and hugs it unless given a width.</summary>
+    public static Button Button(string text, Color color, Action clicked) => new Button(text, clicked)
+    {
+        new Box(color.Darker(0.28f), 66).Fill(),
+        new Box(color, 62).Fill(new Insets(Bottom: 10)),
+        new Label(text, new TextStyle(50, Color.White, FontWeight.Black)),
+        new PressDip(),
+    }.Padded(new Insets(Left: 64, Right: 64, Bottom: 10)).Tall(132);
+
+    /// <summary>Lets a button answer the press.</summary>
+    internal sealed class PressDip : Component, IPressHandler
+    {
+        public void OnPointerDown() => Node.Scale = new Vector2(0.94f);
+
+        public void OnPointerUp() => Node.Scale = Vector2.One;
+    }
+}
