@@ -41,6 +41,14 @@ public sealed class Popup : Dimmer
         return this;
     }
 
+    /// <summary>Puts something under the panel, outside it, in room that stays reserved while it is hidden.</summary>
+    public Popup Below(Widget footer, float height)
+    {
+        Body.Padding = Body.Padding with { Bottom = height };
+        Body.Add(footer.Floating().Anchored(Engine.Anchor.Bottom));
+        return this;
+    }
+
     /// <summary>Moves the panel clear of the rectangle ad at the bottom, which leaves about 950 units of height for its contents.</summary>
     public Popup AboveAd()
     {
