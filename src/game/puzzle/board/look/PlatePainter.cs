@@ -6,18 +6,24 @@ namespace Skarnel;
 static class PlatePainter
 {
     /// <summary>Room round the outline for the shadow.</summary>
-    public const float Margin = 0.16f;
+    const float Margin = 0.16f;
 
     const float Edge = 0.022f;
     const float Bevel = 0.075f;
-    const float FaceOpacity = 0.8f;
+    const float FaceOpacity = 0.78f;
 
     /// <summary>Towards the lamp, on the board.</summary>
-    static readonly Vector2 Lamp = Vector2.Normalize(new Vector2(-0.45f, 1));
+    static Vector2 Lamp => Vector2.Normalize(new Vector2(-0.45f, 1));
 
-    /// <summary>The canvas is in the plate's own frame: world units, y up.</summary>
-    public static void Paint(SKCanvas canvas, PlateOutline outline, Color enamel)
+    /// <summary>In world units, centred on the outline's frame.</summary>
+    public static Picture Picture(PlateOutline outline, Color enamel) =>
+        Engine.Picture.Drawn(outline.Size + new Vector2(2 * Margin), canvas => Paint(canvas, outline, enamel));
+
+    static void Paint(SKCanvas canvas, PlateOutline outline, Color enamel)
     {
+        canvas.Translate(outline.Size.X / 2 + Margin, outline.Size.Y / 2 + Margin);
+        canvas.Scale(1, -1);
+
         var light = outline.ToLocalDirection(Lamp);
         using var metal = outline.ToPath();
         PaintShadow(canvas, metal, light);

@@ -1,0 +1,106 @@
+using Tiravo;
+
+namespace Skarnel;
+
+/// <summary>A plate. Nothing but contact holds it: it rests on the bolts that stand in its holes.</summary>
+public sealed partial class MetalPiece : Component, ICollisionHandler
+{
+    /// <summary>The sideways push that keeps a plate from balancing for ever.</summary>
+    const float NudgeSpeed = 0.2f;
+
+    const float StalledSpeed = 0.1f;
+    const float QuietestHit = 0.5f;
+
+    static readonly string[] SoundNames =
+        [GameConfig.METAL_PIECE_HIT_1, GameConfig.METAL_PIECE_HIT_2, GameConfig.METAL_PIECE_HIT_3, GameConfig.METAL_PIECE_HIT_4];
+
+    readonly BracketPallettes[] pallettes;
+    readonly Sprite spriteRenderer;
+    readonly Body rb;
+    List<NutCenter> nutCenters = [];
+    bool isActive;
+    bool isFree;
+
+    MetalPiece(Body rb, Sprite spriteRenderer, BracketPallettes[] pallettes) =>
+        (this.rb, this.spriteRenderer, this.pallettes) = (rb, spriteRenderer, pallettes);
+
+    public static event Action<MetalPiece> OnMetalPieceSpawn = delegate { };
+
+    public static event Action<MetalPiece> OnMetalPieceDisable = delegate { };
+
+    public static Action<SkinSO> OnUpdateSkin { get; set; } = delegate { };
+
+    public Body Body => rb;
+
+    public int DrawOrder => spriteRenderer.Order;
+
+    /// <summary>No bolt stands in any of the plate's holes. It may still be lying on one.</summary>
+    public bool IsFree() => nutCenters.Count > 0 && !nutCenters.Exists(static marker => marker.IsHaveBolt());
+
+    public bool IsMyBolt(Bolt bolt) =>
+        nutCenters.Exists(marker => Vector2.Distance(marker.Node.WorldPosition, bolt.Node.WorldPosition) <= SkarnelUtils.PointRadius);
+
+    public void CheckFree()
+    {
+        Nudge();
+        StartRoutine(CheckFree_IE());
+    }
+
+    public void SetDisable()
+    {
+        if (!isActive)
+            return;
+
+        isActive = false;
+        Node.SetActive(false);
+        OnMetalPieceDisable(this);
+    }
+
+    /// <summary>Knocks out every bolt that stands in one of the plate's holes.</summary>
+    public void DestroyBolt() => nutCenters.ForEach(marker => marker.DestroyBolt());
+
+    public string GetSoundName() => Rng.Pick(SoundNames);
+
+    public void UpdateSkin(SkinSO skin)
+    {
+        if (skin is BracketSkinSO bracket)
+            spriteRenderer.Picture = pallettes.First(pallette => pallette.bracketColor == bracket.bracketColor).tex;
+    }
+
+    public void OnCollisionEnter(Collision collision)
+    {
+        var other = collision.Other.Node;
+        if (collision.Speed >= QuietestHit && (other.Get<MetalPiece>() is not null || (other.GetInParents<Bolt>() is { } bolt && !IsMyBolt(bolt))))
+            SoundManager.Instance.PlaySFXByPublicSource(GetSoundName(), 1, isStack: false);
+    }
+
+    protected override void OnEnable()
+    {
+        isActive = true;
+        OnMetalPieceSpawn(this);
+        nutCenters = Node.GetAllInChildren<NutCenter>();
+        Bolt.OnUpdatePosition += CheckFree;
+        OnUpdateSkin += UpdateSkin;
+        UpdateSkin(SkinManager.Instance.CurrentBracketSkin);
+    }
+
+    protected override void OnDisable()
+    {
+        Bolt.OnUpdatePosition -= CheckFree;
+        OnUpdateSkin -= UpdateSkin;
+    }
+
+    Routine CheckFree_IE()
+    {
+        yield return GameUtility.GetWait(1);
+        isFree = IsFree();
+        while (isFree)
+        {
+            if (MathF.Abs(rb.Velocity.X) < StalledSpeed)
+                Nudge();
+            yield return GameUtility.GetWait(1);
+        }
+    }
+
+    void Nudge() => rb.Velocity = rb.Velocity with { X = NudgeSpeed };
+}

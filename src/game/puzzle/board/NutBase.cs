@@ -1,0 +1,20 @@
+namespace Skarnel;
+
+/// <summary>A hole in the board.</summary>
+public abstract class NutBase(float checkRad) : Component
+{
+    public static event Action<NutBase> OnNutSpawn = delegate { };
+
+    public static event Action<NutBase> OnNutDestroy = delegate { };
+
+    public Bolt? Bolt { get; set; }
+
+    /// <summary>A plate's metal lies over the hole. The test is narrower than a plate's own holes, so those leave it open.</summary>
+    public bool IsObscured() => !Physics2D.Probe(Node.WorldPosition, checkRad, BoardLayers.PlateMask).IsEmpty;
+
+    public bool IsFree() => Bolt is null && !IsObscured();
+
+    protected override void OnStart() => OnNutSpawn(this);
+
+    protected override void OnDestroy() => OnNutDestroy(this);
+}
