@@ -21,6 +21,7 @@ public sealed class Body(BodyKind kind) : Component
 {
     readonly SolverBody solid = new() { BodyType = TypeOf(kind) };
     readonly HashSet<Body> passed = [];
+    readonly List<Fixture> detached = [];
     (Vector2 Position, float Radians) previous;
     (Vector2 Position, float Radians) shown;
 
@@ -94,6 +95,7 @@ public sealed class Body(BodyKind kind) : Component
     {
         var world = Physics2D.Simulation.Add(this);
         world.Add(solid);
+        DropDetached();
         solid.SetTransform(Node.WorldPosition.ToSolver(), float.DegreesToRadians(Node.WorldRotation));
         previous = shown = Current;
     }
@@ -115,10 +117,9 @@ public sealed class Body(BodyKind kind) : Component
 
     internal void Detach(List<Fixture> pieces)
     {
-        pieces.ForEach(solid.Remove);
-        Balance();
-        if (IsRunning)
-            Physics2D.Simulation.WakeAll();
+        detached.AddRange(pieces);
+        if (solid.World is not null)
+            DropDetached();
     }
 
     internal void Refilter()
@@ -156,6 +157,18 @@ public sealed class Body(BodyKind kind) : Component
 
         shown = pose;
         (Node.WorldPosition, Node.WorldRotation) = (shown.Position, float.RadiansToDegrees(shown.Radians));
+    }
+
+    // The solver can take a piece off a body only while the body is in a world.
+    void DropDetached()
+    {
+        if (detached.Count == 0)
+            return;
+
+        detached.ForEach(solid.Remove);
+        detached.Clear();
+        Balance();
+        Physics2D.Simulation.WakeAll();
     }
 
     void Balance()

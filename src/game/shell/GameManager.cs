@@ -18,6 +18,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     public UserData UserData => m_PlayerData;
 
+    /// <summary>The level that the puzzle scene plays: the first, until another is chosen.</summary>
+    public LevelSO levelSO { get => field ??= LevelManager.Instance.GetLevelById(1)!; set; }
+
     public bool IsPlayerDataLoaded { get; private set; }
 
     public double PlayerGold

@@ -9,7 +9,7 @@ public sealed class ClickDetector(Action clickEvent) : Component, IPressHandler
     Vector2 clickPos;
     double? clickTime;
 
-    public void OnPointerDown() => (clickPos, clickTime) = (Input.Pointer, Tiravo.GameUtility.IsPointerOverUIElement() ? null : Time.Now);
+    public void OnPointerDown() => (clickPos, clickTime) = (Input.Pointer, GameUtility.IsPointerOverUIElement() ? null : Time.Now);
 
     public void OnPointerUp()
     {

@@ -15,11 +15,11 @@ public sealed class Bolt : Component
         nut.Bolt = this;
     }
 
-    public static event Action<Bolt> OnBoltSpawn = delegate { };
+    public static event Action<Bolt>? OnBoltSpawn;
 
-    public static event Action OnUpdatePosition = delegate { };
+    public static event Action? OnUpdatePosition;
 
-    public static Action<SkinSO> OnUpdateSkin { get; set; } = delegate { };
+    public static Action<SkinSO>? OnUpdateSkin { get; set; }
 
     public NutBase Nut => nut;
 
@@ -58,7 +58,7 @@ public sealed class Bolt : Component
         target.Bolt = this;
         BoltClose();
         body.MoveTo(target.Node.WorldPosition);
-        OnUpdatePosition();
+        OnUpdatePosition?.Invoke();
     }
 
     /// <summary>Showing the highlight also screws a lifted bolt back in.</summary>
@@ -111,7 +111,7 @@ public sealed class Bolt : Component
     protected override void OnStart()
     {
         IsActive = true;
-        OnBoltSpawn(this);
+        OnBoltSpawn?.Invoke(this);
     }
 
     protected override void OnDisable()

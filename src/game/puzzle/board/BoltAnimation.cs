@@ -112,8 +112,8 @@ public sealed partial class BoltAnimation(bool startIsLocked) : Component
     /// <summary>Screws the head out or in, and returns its move.</summary>
     Tween Screw(bool lifted, Ease ease, string sound)
     {
-        SoundManager.Instance.PlaySFXByPublicSource(sound, 1, isStack: true);
-        SoundManager.Instance.TransientHaptic(0.3f, 0.5f);
+        Sfx.Play(sound);
+        Sfx.Haptic();
 
         // From upright, so that the head's highlight ends up facing the lamp again.
         visual.KillTweens();

@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>A plate. Nothing but contact holds it: it rests on the bolts that stand in its holes.</summary>
@@ -24,11 +22,11 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     MetalPiece(Body rb, Sprite spriteRenderer, BracketPallettes[] pallettes) =>
         (this.rb, this.spriteRenderer, this.pallettes) = (rb, spriteRenderer, pallettes);
 
-    public static event Action<MetalPiece> OnMetalPieceSpawn = delegate { };
+    public static event Action<MetalPiece>? OnMetalPieceSpawn;
 
-    public static event Action<MetalPiece> OnMetalPieceDisable = delegate { };
+    public static event Action<MetalPiece>? OnMetalPieceDisable;
 
-    public static Action<SkinSO> OnUpdateSkin { get; set; } = delegate { };
+    public static Action<SkinSO>? OnUpdateSkin { get; set; }
 
     public Body Body => rb;
 
@@ -53,7 +51,7 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
 
         isActive = false;
         Node.SetActive(false);
-        OnMetalPieceDisable(this);
+        OnMetalPieceDisable?.Invoke(this);
     }
 
     /// <summary>Knocks out every bolt that stands in one of the plate's holes.</summary>
@@ -71,13 +69,13 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     {
         var other = collision.Other.Node;
         if (collision.Speed >= QuietestHit && (other.Get<MetalPiece>() is not null || (other.GetInParents<Bolt>() is { } bolt && !IsMyBolt(bolt))))
-            SoundManager.Instance.PlaySFXByPublicSource(GetSoundName(), 1, isStack: false);
+            Sfx.Play(GetSoundName(), isStack: false);
     }
 
     protected override void OnEnable()
     {
         isActive = true;
-        OnMetalPieceSpawn(this);
+        OnMetalPieceSpawn?.Invoke(this);
         nutCenters = Node.GetAllInChildren<NutCenter>();
         Bolt.OnUpdatePosition += CheckFree;
         OnUpdateSkin += UpdateSkin;

@@ -3,9 +3,9 @@ namespace Skarnel;
 /// <summary>A hole in the board.</summary>
 public abstract class NutBase(float checkRad) : Component
 {
-    public static event Action<NutBase> OnNutSpawn = delegate { };
+    public static event Action<NutBase>? OnNutSpawn;
 
-    public static event Action<NutBase> OnNutDestroy = delegate { };
+    public static event Action<NutBase>? OnNutDestroy;
 
     public Bolt? Bolt { get; set; }
 
@@ -14,7 +14,7 @@ public abstract class NutBase(float checkRad) : Component
 
     public bool IsFree() => Bolt is null && !IsObscured();
 
-    protected override void OnStart() => OnNutSpawn(this);
+    protected override void OnStart() => OnNutSpawn?.Invoke(this);
 
-    protected override void OnDestroy() => OnNutDestroy(this);
+    protected override void OnDestroy() => OnNutDestroy?.Invoke(this);
 }

@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Finds the board's pieces among the hits of a probe.</summary>

@@ -19,7 +19,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     }
 
     /// <summary>With the new total, after it has grown.</summary>
-    public static event Action<int> OnUpdateStar = delegate { };
+    public static event Action<int>? OnUpdateStar;
 
     public ChapterSO[] chapterSOs { get; }
 
@@ -46,7 +46,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             return;
 
         Store.Set(AllStar, AmountStar = value);
-        OnUpdateStar(value);
+        OnUpdateStar?.Invoke(value);
     }
 
     public ChapterSO? GetChapterByLevel(LevelSO level) => Array.Find(chapterSOs, chapter => chapter.levelSOs.Contains(level));

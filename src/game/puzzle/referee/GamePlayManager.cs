@@ -16,16 +16,16 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
     RunningRoutine? checkFailRoutine;
 
     /// <summary>A win, or a skip. On a win its listeners still see <see cref="PlayerStates.None"/>.</summary>
-    public static event Action OnGameComplete = delegate { };
+    public static event Action? OnGameComplete;
 
-    public static event Action OnGameLose = delegate { };
+    public static event Action? OnGameLose;
 
-    public static event Action OnEndGame = delegate { };
+    public static event Action? OnEndGame;
 
     /// <summary>With the new streak.</summary>
-    public static event Action<int> OnFailedStackIncrease = delegate { };
+    public static event Action<int>? OnFailedStackIncrease;
 
-    public static event Action OnResetFailedStack = delegate { };
+    public static event Action? OnResetFailedStack;
 
     public LevelHandler LevelHandler => levelHandler;
 
@@ -68,24 +68,24 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         if (result == PlayerStates.Win)
         {
             CompleteGameTime = GameManager.Instance.timerCounter;
-            OnGameComplete();
+            OnGameComplete?.Invoke();
             PlayerStates = PlayerStates.Win;
         }
         else
         {
-            OnGameLose();
+            OnGameLose?.Invoke();
             PlayerStates = PlayerStates.Lose;
             CompleteGameTime = GameManager.Instance.timerCounter;
         }
 
-        OnEndGame();
+        OnEndGame?.Invoke();
     }
 
     /// <summary>Loses the level without waiting for the stuck streak to run out.</summary>
     public void FailSudden()
     {
         EndGame(PlayerStates.Lose);
-        OnResetFailedStack();
+        OnResetFailedStack?.Invoke();
     }
 
     /// <summary>Turns a loss into a pass with three stars.</summary>
@@ -94,7 +94,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         LevelStar = 3;
         lockLevelStar = true;
         PlayerStates = PlayerStates.Win;
-        OnGameComplete();
+        OnGameComplete?.Invoke();
     }
 
     public void StopCheckFail()
@@ -108,7 +108,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
     /// <summary>Ends the stuck streak as a free hole would.</summary>
     public void BreakStreak()
     {
-        OnResetFailedStack();
+        OnResetFailedStack?.Invoke();
         ResetFailedCount();
     }
 
@@ -167,9 +167,14 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
     void CountStreak()
     {
         if (IsAllNutNotFree())
-            OnFailedStackIncrease(++failedStack);
+        {
+            failedStack++;
+            OnFailedStackIncrease?.Invoke(failedStack);
+        }
         else if (failedStack != 0)
+        {
             BreakStreak();
+        }
     }
 
     void EndStuckCheck()

@@ -1,12 +1,10 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Puts the current level's board into the scene, and sends it off after a win.</summary>
 public sealed class LevelHandler : Component
 {
     /// <summary>The board exists and its plates have registered; its holes and bolts have yet to.</summary>
-    public static event Action<LevelSO> OnLevelSpawn = delegate { };
+    public static event Action<LevelSO>? OnLevelSpawn;
 
     public Board LevelClone { get => field ?? throw NotSpawned; private set; }
 
@@ -19,7 +17,7 @@ public sealed class LevelHandler : Component
         LevelSO = GameManager.Instance.levelSO;
         LevelClone = LevelSO.pref();
         Node.Add(LevelClone);
-        OnLevelSpawn(LevelSO);
+        OnLevelSpawn?.Invoke(LevelSO);
     }
 
     public Routine LevelComplete_IE()

@@ -5,7 +5,7 @@ public abstract class SkinSO(SkinData data)
 {
     public const string UnlockSaveKey = "IsSkinUnlock";
 
-    public static event Action OnUnlockSkin = delegate { };
+    public static event Action? OnUnlockSkin;
 
     public string name => data.Name;
 
@@ -24,7 +24,7 @@ public abstract class SkinSO(SkinData data)
     public void UnlockSkin()
     {
         Store.Set(UnlockSaveKey + name, isUnlocked = true);
-        OnUnlockSkin();
+        OnUnlockSkin?.Invoke();
     }
 
     /// <summary>Applies the skin to the pieces that are on the board.</summary>
@@ -33,12 +33,12 @@ public abstract class SkinSO(SkinData data)
 
 public sealed class ScrewSkinSO(SkinData data) : SkinSO(data)
 {
-    public override void UseSkin() => Bolt.OnUpdateSkin(this);
+    public override void UseSkin() => Bolt.OnUpdateSkin?.Invoke(this);
 }
 
 public sealed class BracketSkinSO(SkinData data) : SkinSO(data)
 {
     public BracketColor bracketColor { get; } = data.Color;
 
-    public override void UseSkin() => MetalPiece.OnUpdateSkin(this);
+    public override void UseSkin() => MetalPiece.OnUpdateSkin?.Invoke(this);
 }

@@ -17,7 +17,7 @@ public sealed class BoltKey(Bolt? lockedBolt) : Component, ITriggerHandler
 
         wasActive = true;
         MoveToBolt(lockedBolt);
-        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.KEY_PICKUP, 1, isStack: true);
+        Sfx.Play(GameConfig.KEY_PICKUP);
     }
 
     protected override void OnStart()
@@ -43,6 +43,6 @@ public sealed class BoltKey(Bolt? lockedBolt) : Component, ITriggerHandler
         Node.SetActive(false);
         Node.Parent!.Add(BoardEffects.Unlocking().At(Node.Position));
         bolt.Unlock();
-        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.NUT_UNLOCK, 1, isStack: true);
+        Sfx.Play(GameConfig.NUT_UNLOCK);
     }
 }

@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Keeps a body turning. Whatever stops it, it starts again within a second.</summary>

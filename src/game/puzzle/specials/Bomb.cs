@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Rides on a plate, and knocks every bolt out of the first other plate that it touches.</summary>
@@ -59,7 +57,7 @@ public sealed class Bomb(AnimationControllerBase animationController, Node vfx) 
         vfx.SetParent(Node.GetInParents<Board>()!);
         vfx.Turned(0).SetActive(true);
         animationController.PlayAnimation(bombExplo, isLoop: false, timeScale: 2);
-        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.BOOM_EXPLOSIONS, 1, isStack: true);
+        Sfx.Play(GameConfig.BOOM_EXPLOSIONS);
         After(GameUtility.GetWait(0.3f), () => Node.SetActive(false));
     }
 }
