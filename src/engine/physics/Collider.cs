@@ -27,6 +27,9 @@ public abstract class Collider(ColliderKind kind) : Component
 
     public ColliderKind Kind => kind;
 
+    /// <summary>Mass per unit of area. With 0 the collider leaves its body's weight and balance as they are.</summary>
+    public float Density { get; init; } = 1;
+
     internal int Id { get; } = made++;
 
     internal Body? Body { get; private set; }

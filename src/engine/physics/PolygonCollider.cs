@@ -38,7 +38,7 @@ public sealed class PolygonCollider(ColliderKind kind, params IEnumerable<Vector
         outline.Holes = holes.ConvertAll(ToVertices);
         var triangles = Triangulate.ConvexPartition(outline, TriangulationAlgorithm.Delauny, discardAndFixInvalid: false);
         triangles.ForEach(triangle => triangle.ForceCounterClockWise());
-        return SimpleCombiner.PolygonizeTriangles(triangles).Select(piece => new PolygonShape(piece, density: 1));
+        return SimpleCombiner.PolygonizeTriangles(triangles).Select(piece => new PolygonShape(piece, Density));
 
         Vertices ToVertices(Vector2[] path) => new(path.Select(point => Vector2.Transform(point, toBody).ToSolver()));
     }

@@ -31,7 +31,7 @@ public sealed class Bomb(AnimationControllerBase animationController, Node vfx) 
 
         return new Node("Bomb") { Layer = layer }
             .Holding(shell, vfx)
-            .With(new CircleCollider(ColliderKind.Solid, BoardMetrics.BombRadius), animations, new Bomb(animations, vfx));
+            .With(new CircleCollider(ColliderKind.Solid, BoardMetrics.BombRadius) { Density = 0 }, animations, new Bomb(animations, vfx));
 
         void Swell(float size) => shell.Scale = new Vector2(size);
     }

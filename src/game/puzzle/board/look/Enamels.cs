@@ -1,9 +1,9 @@
 namespace Skarnel;
 
-/// <summary>The plates' colours. Layers get lighter towards the top, so they can be told apart without seeing hue.</summary>
+/// <summary>The plates' colours: blue, green, red, orange, yellow and ice from the board up. The levels' figures are drawn for them.</summary>
 static class Enamels
 {
-    static ReadOnlySpan<uint> Layers => [0x5A3FD0, 0xE8333F, 0x1592F5, 0x22C05C, 0xFF9420, 0xFFDF33];
+    static ReadOnlySpan<uint> Layers => [0x2450C8, 0x17A650, 0xEA332E, 0xFF8A1C, 0xFFD525, 0xC4ECFF];
 
     public static Color Of(int layer, BracketColor metal)
     {

@@ -51,7 +51,7 @@ static class PlatePainter
     {
         var reach = light * Vector2.Dot(Vector2.Abs(light), outline.Size / 2);
         using var sheen = SKShader.CreateLinearGradient(new SKPoint(reach.X, reach.Y), new SKPoint(-reach.X, -reach.Y),
-            [Glaze(enamel.Lighter(0.16f)), Glaze(enamel), Glaze(enamel.Darker(0.08f))], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+            [Glaze(enamel.Lighter(0.16f)), Glaze(enamel), Glaze(enamel.Deepened(0.08f))], [0, 0.5f, 1], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = sheen };
         canvas.DrawPaint(paint);
 
@@ -64,8 +64,8 @@ static class PlatePainter
         using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         Stroke(Bevel, enamel);
         Crescent(light * -Bevel, enamel.Lighter(0.72f).WithAlpha(0.9f));
-        Crescent(light * Bevel, enamel.Darker(0.36f).WithAlpha(0.9f));
-        Stroke(Edge, enamel.Darker(0.55f));
+        Crescent(light * Bevel, enamel.Deepened(0.36f).WithAlpha(0.9f));
+        Stroke(Edge, enamel.Deepened(0.55f));
 
         void Stroke(float inwards, Color color)
         {
