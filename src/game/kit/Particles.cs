@@ -16,6 +16,17 @@ public static class Particles
         EndScale = 0.3f,
     };
 
+    /// <summary>Glints that keep drifting up over a showpiece.</summary>
+    public static readonly ParticleStyle Twinkles = Sparkles with
+    {
+        Duration = 2,
+        Loops = true,
+        Area = new Vector2(860, 760),
+        Speed = (20, 70),
+        Direction = (80, 100),
+        Drag = 0,
+    };
+
     /// <summary>Under the finger.</summary>
     public static readonly ParticleStyle Tap = Sparkles with { Count = 7, Size = (22, 44), Speed = (220, 380), Life = (0.25f, 0.4f), Unscaled = true };
 

@@ -7,6 +7,7 @@ public static class Pictures
     public static readonly Picture AdBadge = Load("ad_badge");
     public static readonly Picture Backdrop = Load("backdrop");
     public static readonly Picture Bolt = Load("bolt");
+    public static readonly Picture BoltHead = Load("bolt_head");
     public static readonly Picture BrokenBolt = Load("broken_bolt");
     public static readonly Picture Calendar = Load("calendar");
     public static readonly Picture Coin = Load("coin");
