@@ -9,6 +9,8 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public LevelManager()
     {
+        // A broken file should stop the start, not the first win.
+        LevelRewards.Load();
         var (normals, specials) = (0, 0);
         chapterSOs =
         [
@@ -68,6 +70,12 @@ public sealed class LevelManager : Singleton<LevelManager>
     public ChapterSO? GetNextChapter(ChapterSO? chapter) => Array.Find(chapterSOs, next => next.chapterId == chapter?.chapterId + 1);
 
     public ChapterSO? GetNextChapterBySpecialLevel(LevelSO special) => GetNextChapter(GetChapterBySpecialLevel(special));
+
+    /// <summary>The first normal level whose decor item is still locked.</summary>
+    public LevelSO? GetLevelWithNextBuildingReward() => NormalLevels.FirstOrDefault(level => level.buildingReward is { isUnlock: false });
+
+    /// <summary>The last normal level whose decor item is unlocked.</summary>
+    public LevelSO? GetLevelWithCurrentBuildingReward() => NormalLevels.LastOrDefault(level => level.buildingReward is { isUnlock: true });
 
     /// <summary>Unlocks every normal level numbered up to <paramref name="level"/>.</summary>
     public void UnlockLevel(int level) => Unlock(NormalLevels.Take(level));

@@ -1,3 +1,5 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel;
 
 public enum LevelType
@@ -27,6 +29,12 @@ public sealed class LevelSO(string name, int gameId, LevelType levelType, bool d
 
     /// <summary>The length of the star timer, in seconds.</summary>
     public float timeplay => Data.StarTime;
+
+    /// <summary>The decor item that the level's first payment unlocks.</summary>
+    public IsoBuildingSO? buildingReward => LevelRewards.Load().Of(this)?.Decor is { } item ? BuildingSourceManager.Instance.GetBuildingByName(item) : null;
+
+    /// <summary>The bonus that comes with the level's first payment.</summary>
+    public RewardSO? rewardSO => field ??= LevelRewards.Load().Of(this)?.Bonus?.ToReward();
 
     /// <summary>The best result so far.</summary>
     public int amountStar { get; private set; }
@@ -89,6 +97,8 @@ public sealed class LevelSO(string name, int gameId, LevelType levelType, bool d
             return;
 
         Store.Set(GiveRewardKey + name, wasGiveReward = true);
+        rewardSO?.GetReward(1);
+        buildingReward?.UnlockBuilding();
     }
 
     public void SaveAmountGoldTaken(int value) => Store.Set(AmountGoldTakedKey + name, amountGoldTaken = value);

@@ -17,7 +17,8 @@ public sealed class TopBar : Widget
         {
             new StatusBar_GoldStats(getGold).Node,
             new StatusBar_GemStats().Node,
-        }.At(8, 2));
+            new StatusBar_StarStats().As(out var stars).Node,
+        }.At(10, 2).With(new StatusBarController(stars)));
         Add(Buttons.Square("Settings", Icons.Settings, settings, size: ButtonSize).Anchored(Engine.Anchor.Right).With(new MainSceneTopButton()));
     }
 }

@@ -1,0 +1,31 @@
+namespace Skarnel;
+
+/// <summary>What a level has to give: its gold and, until they have been given, its bonus and its decor item.</summary>
+public sealed class RewardRow : Well
+{
+    public readonly Image coinIcon = new(Pictures.Coin);
+    public readonly Label goldAmountTxt = new("0", TextStyles.Outlined(88, Palette.Wood));
+
+    readonly RewardView bonusItem = new(size: 164);
+    readonly RewardView buildingItem = new(size: 164);
+
+    public RewardRow(string caption) => this.FillWidth().Tall(246).Padded(new Insets(Top: 18, Bottom: 14)).Holding(
+        new Label(caption, TextStyles.Caption).Anchored(Engine.Anchor.Top),
+        new Row(36)
+        {
+            new Row(16) { coinIcon.Sized(124), goldAmountTxt },
+            bonusItem.Named("Bonus").Hidden(),
+            buildingItem.Named("Decor item").Holding(Badges.New()).Hidden(),
+        }.Tall(164).Anchored(Engine.Anchor.Bottom));
+
+    /// <summary>A level that has paid more than <paramref name="gold"/> assumes shows none, never a debt.</summary>
+    public void Show(LevelSO level, int gold)
+    {
+        goldAmountTxt.Text = $"{Math.Max(0, gold)}";
+        bonusItem.SetActive(level is { rewardSO: not null, wasGiveReward: false });
+        bonusItem.Icon.Picture = level.rewardSO?.icon;
+        bonusItem.Amount.Text = $"{level.rewardSO?.amount}";
+        buildingItem.SetActive(level is { buildingReward: not null, wasGiveReward: false });
+        buildingItem.Icon.Picture = level.buildingReward?.icon;
+    }
+}

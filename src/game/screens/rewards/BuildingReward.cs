@@ -1,0 +1,36 @@
+namespace Skarnel;
+
+/// <summary>The next decor item that a level will grant, gaining its colours from the foot up as that level comes nearer.</summary>
+public sealed class BuildingReward : Component
+{
+    const float IconSize = 200;
+
+    public readonly Image iconGray = new() { FillMethod = FillMethod.FromTop };
+    public readonly Label per = new("", TextStyles.Outlined(56, Palette.Purple));
+
+    readonly Image icon = new();
+
+    public Widget Layout() => new Card
+    {
+        icon,
+        iconGray.With(new CanvasGroup { Greyscale = 1 }),
+        per.Floating().Anchored(Anchor.Bottom, 0, -16),
+    }.Sized(IconSize + 40).Named("Next decor item").With(this);
+
+    protected override void OnStart()
+    {
+        if (LevelManager.Instance.GetLevelWithNextBuildingReward() is not { buildingReward: { } source } levelSO)
+        {
+            Node.SetActive(false);
+            return;
+        }
+        GameUtils.SetIcon(icon, source.icon, IconSize, IconSize);
+        GameUtils.SetIcon(iconGray, source.icon, IconSize, IconSize);
+
+        // Items can be unlocked out of order, which must not put the figure outside 0 to 100.
+        var disBetween2Reward = Math.Max(1, levelSO.gameId - (LevelManager.Instance.GetLevelWithCurrentBuildingReward()?.gameId ?? 0));
+        var disLevel = Math.Clamp(levelSO.gameId - GameManager.Instance.MaxLevel + 1, 0, disBetween2Reward);
+        iconGray.FillAmount = disLevel / (float)disBetween2Reward;
+        per.Text = StringUtility.ToPercentString(100 - disLevel * 100 / disBetween2Reward);
+    }
+}
