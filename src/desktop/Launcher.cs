@@ -27,6 +27,9 @@ static class Launcher
         var settings = SettingsFiles.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new PlayerLog(options.DataFolder);
+
+        // The first SVG costs about as much as opening the window, so the two overlap.
+        Task.Run(() => Pictures.Logo.Rasterise(1, 1).Dispose());
         using var window = NativeChatter.Muted(() => new GameWindow());
         using var sound = NativeChatter.Muted(SoundDevice.TryOpen);
 

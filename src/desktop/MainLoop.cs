@@ -34,6 +34,8 @@ sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals
         App.Frame(elapsed);
         App.Draw(window.Surface.Begin(size));
         window.Surface.Present();
+        if (Time.Frame == 1)
+            Log.Info("First frame shown");
     }
 
     unsafe void TakeEvents()

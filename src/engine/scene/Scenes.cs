@@ -44,6 +44,7 @@ public static class Scenes
     {
         Stage.Clear(Stage.Scene);
         ActiveName = scene.Name;
+        Log.Info($"Scene: {scene.Name}");
         Guard.Run(() => Stage.Scene.Add(scene.Build().ToList()));
         Renderer.SceneChanged();
     }
