@@ -7,6 +7,7 @@ var workshop = new RootCommand("The developers' command line for Skarnel.")
 {
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    ClicksCommand.Create(),
     new Command("levels", "Works on the levels.") { VerifyCommand.Create() },
     DecorCommand.Create(),
 };

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.CommandLine.Parsing;
 
 namespace Skarnel.Workshop;
 
@@ -8,7 +7,7 @@ static class ShotsCommand
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder for the pictures.", Required = true };
-        var size = new Option<(int, int)>("--size") { Description = "The window, as WxH.", CustomParser = ParseSize, DefaultValueFactory = _ => (540, 960) };
+        var size = new WindowSizeOption();
         var only = new Option<string>("--only") { Description = "Only the shoots with this in their name.", DefaultValueFactory = _ => "" };
 
         var command = new Command("shots", "Draws a PNG of every screen.") { folder, size, only };
@@ -26,13 +25,4 @@ static class ShotsCommand
         where type.IsClass && type.IsAssignableTo(typeof(IPhotoShoot)) && type.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)
         orderby type.Name
         select (IPhotoShoot)Activator.CreateInstance(type)!;
-
-    static (int, int) ParseSize(ArgumentResult result)
-    {
-        if (result.Tokens[0].Value.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width > 0 && height > 0)
-            return (width, height);
-
-        result.AddError("--size takes a width and a height, such as 540x960.");
-        return default;
-    }
 }

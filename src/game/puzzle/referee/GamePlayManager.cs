@@ -63,6 +63,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         if (IsDecided)
             return;
 
+        Log.Info($"Level decided: {result}");
         GamePlayStates = GamePlayStates.EndGame;
         EndStuckCheck();
         if (result == PlayerStates.Win)
