@@ -1,3 +1,5 @@
+using Skarnel.Platform;
+
 namespace Skarnel.Desktop;
 
 /// <summary>One run of the program, from its command line to its exit code.</summary>

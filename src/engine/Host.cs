@@ -8,6 +8,9 @@ public sealed record Host(string DataFolder)
 
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>Makes ids that no other installation has, which a seed is too short for. Called from any thread.</summary>
+    public Func<Guid> NewId { get; init; } = Guid.NewGuid;
+
     public IFileSystem Disk { get; init; } = new DiskFileSystem();
 
     /// <summary>When off, background work and saving are done in place, which makes a headless run repeatable.</summary>

@@ -10,6 +10,9 @@ public static class Game
         Services.Current = services;
         App.Start(host);
 
+        VexlarMain.BeforeSplashScreen();
+        VexlarMain.Init();
         Scenes.Begin(StartScene.Definition, HomeScene.Definition, MainScene.Definition, BuildingScene.Definition);
+        VexlarMain.AfterFirstScene();
     }
 }

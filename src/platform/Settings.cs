@@ -8,5 +8,7 @@ public sealed partial record Settings
 
     public string ApplicationId { get; init; } = "com.pyxlor.skarnel";
 
+    public string ProductName { get; init; } = "Skarnel";
+
     public string Version { get; init; } = "1.0.0";
 }

@@ -19,6 +19,7 @@ public sealed partial class Play : IDisposable
     readonly List<(LogLevel Level, string Message)> log = [];
     readonly List<string> faults = [];
     int launches;
+    int ids;
     bool running;
 
     Play(Setup setup)
@@ -154,7 +155,7 @@ public sealed partial class Play : IDisposable
         var services = new Services();
         Listen(services);
         setup.Services?.Invoke(services);
-        setup.Start(new Host(DataFolder) { Clock = Clock, Disk = Disk, Seed = setup.Seed + launches++, UsesThreads = setup.UsesThreads }, setup.Settings, services);
+        setup.Start(new Host(DataFolder) { Clock = Clock, Disk = Disk, NewId = NextId, Seed = setup.Seed + launches++, UsesThreads = setup.UsesThreads }, setup.Settings, services);
         running = true;
         FailOnFault();
     }
@@ -226,6 +227,8 @@ public sealed partial class Play : IDisposable
 
     static IEnumerable<string> SeasonedFlags() =>
         [GameConfig.IS_AGREE_POLICY, GameConfig.IS_COMPLETE_TUTORIAL, GameConfig.IS_COMPLETE_ISOMETRIC, GameConfig.NEVER_RATE];
+
+    Guid NextId() => new(Interlocked.Increment(ref ids), 0, 0, BitConverter.GetBytes((long)setup.Seed));
 
     void Record(LogLevel level, string message)
     {

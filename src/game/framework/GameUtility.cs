@@ -16,6 +16,9 @@ public static partial class GameUtility
     /// <summary>The world point under the pointer.</summary>
     public static Vector2 PointerInWorld => Camera.ScreenToWorld(Input.Pointer);
 
+    /// <summary>Whether the device is on any network.</summary>
+    public static bool InternetReachable() => Services.Current.Reachability.IsReachable;
+
     /// <summary>The one shared wait of so many game seconds.</summary>
     public static Wait GetWait(float time) => waitDictionary.TryGetValue(time, out var wait) ? wait : waitDictionary[time] = Wait.Seconds(time);
 

@@ -28,6 +28,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         get => m_PlayerData.playerGold;
         set
         {
+            if (VexlarMain.InitComplete)
+            {
+                var flow = value > PlayerGold ? FlowType.Source : FlowType.Sink;
+                DWHLog.Log.ResourceLog(MaxLevel, flow, "gold", "gold", "Gold", (long)(float)Math.Abs(value - PlayerGold));
+            }
+
             m_PlayerData.playerGold = value;
             OnPlayerGoldChange?.Invoke(value);
         }

@@ -6,13 +6,17 @@ public interface ILinks
     /// <summary>For an address of the game's own or from the settings.</summary>
     void Open(string address);
 
-    /// <summary>For an address from a server's reply, which must not be able to open a file or start a program.</summary>
-    sealed void OpenRemote(string address)
+    /// <summary>For an address from a server's reply, which must not be able to open a file or start a program. False when it was refused.</summary>
+    sealed bool OpenRemote(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && link.Scheme is "https" or "http" or "market")
+        {
             Open(link.AbsoluteUri);
-        else
-            Log.Warning($"Refused to open the link {address}");
+            return true;
+        }
+
+        Log.Warning($"Refused to open the link {address}");
+        return false;
     }
 }
 

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>A title on a ribbon: blue, or orange for a triumph, red for a setback and purple for something special.</summary>
 public sealed class Ribbon : Image

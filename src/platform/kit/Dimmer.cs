@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>Darkens the whole screen and keeps every press from what lies behind it, the board included.</summary>
 public class Dimmer : Box

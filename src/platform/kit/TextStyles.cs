@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>The interface's kinds of text. Vary one with <c>with { Size = 40 }</c>.</summary>
 [ProcessWide]

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>A button that squashes under the finger and turns grey while it is not interactable. Its children are its look.</summary>
 public sealed class ChunkyButton : Button

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>White glyphs for buttons. Tint one to show it on cream.</summary>
 [ProcessWide]

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>
 /// The kit's buttons. Each is named after its text, which is how a test presses it. One with text hugs it unless given a width.

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>A column on cream in a wooden frame. It hugs its children unless it is given a size.</summary>
 public class Panel : Column

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>Squashes its widget under the finger and lets it spring back, on real time.</summary>
 public sealed class PressDetector : Component, IPressHandler

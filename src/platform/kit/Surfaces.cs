@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
 
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>The stretchable faces that buttons, panels and bars are made of. Each is painted once for its colour and size.</summary>
 [ProcessWide]

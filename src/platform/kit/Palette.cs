@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>The interface's colours. Lips, outlines and highlights are derived from these, never picked.</summary>
 public static class Palette

@@ -1,4 +1,4 @@
-namespace Skarnel;
+namespace Skarnel.Platform;
 
 /// <summary>The interface's illustrations. Confetti, glow, rays, ring and sparkle are white, to be tinted.</summary>
 [ProcessWide]

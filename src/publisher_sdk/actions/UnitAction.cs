@@ -1,0 +1,48 @@
+namespace Vexlar;
+
+/// <summary>Ready at once.</summary>
+public class UnitAction(Action work) : VAction
+{
+    protected override void Run() => work();
+}
+
+/// <summary>Ready once the SDK has started; never, if its start-up fails.</summary>
+public sealed class WaitInit(Action work) : UnitAction(work)
+{
+    public override bool CanInvoke() => VexlarMain.InitComplete;
+}
+
+/// <summary>Schedules another action, and is ready when that one is done.</summary>
+public sealed class ChainAction(VAction baseAction, Action work) : UnitAction(work)
+{
+    public override void Schedule()
+    {
+        baseAction.Schedule();
+        base.Schedule();
+    }
+
+    public override bool CanInvoke() => baseAction.Done;
+}
+
+/// <summary>Ready a while after it was made. Setting the calendar changes nothing.</summary>
+public class DelayAction(Action work, TimeSpan delay) : UnitAction(work)
+{
+    long since = App.Host.Clock.GetTimestamp();
+
+    public override bool CanInvoke() => App.Host.Clock.GetElapsedTime(since) >= delay;
+
+    protected void StartOver() => since = App.Host.Clock.GetTimestamp();
+}
+
+/// <summary>Ready at once, and again a period after each run has ended, so its runs never overlap.</summary>
+public sealed class RepeatAction(Action work, TimeSpan period) : DelayAction(work, period)
+{
+    public override bool CanInvoke() => !Done || base.CanInvoke();
+
+    public override void Invoke()
+    {
+        base.Invoke();
+        StartOver();
+        Schedule();
+    }
+}

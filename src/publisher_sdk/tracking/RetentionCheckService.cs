@@ -1,0 +1,17 @@
+namespace Vexlar;
+
+/// <summary>Sends one retention record on the first start of each calendar day.</summary>
+static class RetentionCheckService
+{
+    const string LatestDateKey = "LATEST_DATE";
+
+    /// <summary>Whole days since the first start; 0 if the clock was set back before it.</summary>
+    public static int Retention => Math.Max(0, VTime.Today.DayNumber - VPlayerInfoRepo.FirstLoginDate.DayNumber);
+
+    public static void Init() => VDataPool.Compute<DateTimeOffset>(LatestDateKey, (startedBefore, latest) =>
+    {
+        if (!startedBefore || VTime.Today > VTime.LocalDate(latest))
+            new WaitInit(() => new VRetentionLog(Retention, VPlayerInfoRepo.FirstLoginDate).Send()).Schedule();
+        return VTime.Now;
+    });
+}

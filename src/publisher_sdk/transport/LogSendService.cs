@@ -1,0 +1,100 @@
+namespace Vexlar;
+
+/// <summary>
+/// The queue of unsent records, posted as one batch every 15 s. While the game is stopped they lie in the data pool instead,
+/// and so outlive the run. Safe on any thread.
+/// </summary>
+sealed class LogSendService
+{
+    const string StoredKey = "Request_Queue";
+    const int Limit = 100;
+
+    static readonly TimeSpan Period = TimeSpan.FromSeconds(15);
+    static readonly Lock Gate = new();
+
+    readonly List<DataWrapper> queue = [];
+
+    LogSendService()
+    {
+        new RepeatAction(FlushQueue, Period).Schedule();
+        LoadRequests();
+        VGameObj.OnGameStop += (_, _) => SaveRequest();
+        VGameObj.OnQuit += (_, _) => SaveRequest();
+        VGameObj.OnGameContinue += (_, _) => LoadRequests();
+    }
+
+    public static LogSendService Instance
+    {
+        get
+        {
+            lock (Gate)
+                return field ??= new LogSendService();
+        }
+    }
+
+    /// <summary>Sends what an earlier run left behind, even if this one makes no record.</summary>
+    public static void ResumeStored()
+    {
+        if (VDataPool.HasKey(StoredKey))
+            _ = Instance;
+    }
+
+    /// <summary>Once the queue is over its limit, the oldest envelope makes room.</summary>
+    public void Enqueue(DataWrapper envelope)
+    {
+        lock (Gate)
+        {
+            if (queue.Count > Limit)
+                queue.RemoveAt(0);
+            queue.Add(envelope);
+        }
+    }
+
+    static IEnumerable<DataWrapper> Stored() => VDataPool.GetOrDefault<DataWrapper?[]>(StoredKey, []).OfType<DataWrapper>();
+
+    /// <summary>A post that fails throws, and leaves everything for the next one.</summary>
+    void FlushQueue()
+    {
+        DataWrapper[] carried;
+        lock (Gate)
+            carried = [.. queue];
+
+        if (carried.Length == 0)
+            return;
+
+        BatchWrapper.Of(carried).Send();
+        Remove([.. carried]);
+    }
+
+    // During the post the queue may have dropped some of these, or a stop may have stored them.
+    void Remove(HashSet<DataWrapper> delivered)
+    {
+        lock (Gate)
+        {
+            queue.RemoveAll(delivered.Contains);
+            if (VDataPool.HasKey(StoredKey))
+            {
+                VDataPool.Save(StoredKey, Stored().Where(envelope => !delivered.Contains(envelope)));
+                VDataPool.SaveData();
+            }
+        }
+    }
+
+    void SaveRequest()
+    {
+        lock (Gate)
+        {
+            VDataPool.Save(StoredKey, Stored().Concat(queue));
+            queue.Clear();
+        }
+    }
+
+    void LoadRequests()
+    {
+        lock (Gate)
+        {
+            queue.AddRange(Stored());
+            VDataPool.Delete(StoredKey);
+        }
+    }
+}
