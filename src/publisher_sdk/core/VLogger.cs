@@ -3,6 +3,7 @@ using System.Reflection;
 namespace Vexlar;
 
 /// <summary>The SDK's log lines, in a colour for each logger.</summary>
+[ProcessWide]
 sealed class VLogger(string color)
 {
     public static readonly VLogger Core = new("#ecbd77");
