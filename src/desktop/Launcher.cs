@@ -16,9 +16,9 @@ static class Launcher
                 Play(options);
             return 0;
         }
-        catch (Exception failure) when (failure is StartupException or ContentException)
+        catch (Exception failure) when (failure.GetBaseException() is StartupException or ContentException)
         {
-            errors.WriteLine($"Skarnel: {failure.Message.ReplaceLineEndings(" ")}");
+            errors.WriteLine($"Skarnel: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
             return 1;
         }
     }

@@ -9,6 +9,7 @@ public static class Game
         Settings.Current = settings;
         Services.Current = services;
         App.Start(host);
+        Renderer.Surround = Surround.Picture;
 
         VexlarMain.BeforeSplashScreen();
         VexlarMain.Init();

@@ -4,7 +4,7 @@ namespace Skarnel.Engine;
 static class Guard
 {
     /// <summary>Broken content is for the host to report: no later frame would fare better.</summary>
-    public static bool Survivable(Exception failure) => failure is not ContentException;
+    public static bool Survivable(Exception failure) => failure.GetBaseException() is not ContentException;
 
     public static void Run(Action callback) => Run(callback, static callback => callback());
 
