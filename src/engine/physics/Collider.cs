@@ -18,8 +18,8 @@ public enum ColliderKind
 /// <summary>A shape on its node's layer, in its node's coordinates. A body reads the shape when the collider is enabled.</summary>
 public abstract class Collider(ColliderKind kind) : Component
 {
-    /// <summary>Everything is polished metal: a body slides off a slope of two degrees, and nothing bounces.</summary>
-    const float Friction = 0.02f;
+    /// <summary>Slides off a slope of two degrees.</summary>
+    public const float PolishedMetal = 0.02f;
 
     static int made;
     List<Fixture> pieces = [];
@@ -29,6 +29,9 @@ public abstract class Collider(ColliderKind kind) : Component
 
     /// <summary>Mass per unit of area. With 0 the collider leaves its body's weight and balance as they are.</summary>
     public float Density { get; init; } = 1;
+
+    /// <summary>A contact takes the geometric mean of its two sides. Nothing bounces.</summary>
+    public float Friction { get; init; } = PolishedMetal;
 
     internal int Id { get; } = made++;
 

@@ -9,6 +9,8 @@ public sealed partial class MetalPiece
     public static Node Template(PlateData data, IReadOnlyList<Vector2> boardHoles)
     {
         var outline = new PlateOutline(data.Shape, data.Holes.Select(hole => boardHoles[hole]));
+
+        // A rotor is balanced on its bolt and turns without drag, so that it keeps its speed from one push to the next.
         var isRotor = data.Spin != 0;
         var body = new Body(BodyKind.Dynamic)
         {
@@ -16,7 +18,7 @@ public sealed partial class MetalPiece
             AngularDamping = isRotor ? 0 : AngularDamping,
             CentreOfMass = isRotor ? outline.Holes[0] : null,
         };
-        var collider = new PolygonCollider(ColliderKind.Solid, outline.Paths);
+        var collider = new PolygonCollider(ColliderKind.Solid, outline.Paths) { Friction = isRotor ? 0 : Collider.PolishedMetal };
         var sprite = new Sprite(null) { Order = BoardLayers.PlateOrder(data.Layer) };
         BracketPallettes[] pallettes =
             [.. Enum.GetValues<BracketColor>().Select(metal => new BracketPallettes(metal, PlatePainter.Picture(outline, Enamels.Of(data.Layer, metal))))];

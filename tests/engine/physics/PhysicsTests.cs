@@ -1,0 +1,141 @@
+namespace Skarnel.Engine.Tests;
+
+public sealed class PhysicsTests : IDisposable
+{
+    readonly Play game = Play.EmptyStage();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(10, 0, 0.01f, false)]
+    [InlineData(10, 0, 1.1f, true)]
+    [InlineData(11.5f, 0, 0.01f, true)]
+    [InlineData(12.3f, 0, 0.2f, false)]
+    [InlineData(12.3f, 0, 0.4f, true)]
+    public void A_probe_finds_the_metal_of_a_scaled_frame_but_not_its_hole(float x, float y, float radius, bool found)
+    {
+        Stage.Scene.Add(new Node { Layer = 3 }.At(10, 0).Scaled(2).With(new PolygonCollider(ColliderKind.Area, Square(1), Square(0.5f))));
+
+        Assert.Equal(found, !Physics2D.Probe(new Vector2(x, y), radius).IsEmpty);
+        Assert.True(Physics2D.Probe(new Vector2(x, y), radius, layers: ~(1u << 3)).IsEmpty);
+    }
+
+    [Fact]
+    public void A_triangle_hangs_by_its_hole()
+    {
+        Peg(0, 0);
+        var triangle = Drop(new PolygonCollider(ColliderKind.Solid, [new(-2, -2), new(2, -2), new(0, 1)], Square(0.21f)));
+        game.Wait(2);
+        Assert.InRange(triangle.Position.Length(), 0, 0.02f);
+    }
+
+    [Fact]
+    public void A_body_of_many_pieces_enters_a_trigger_and_lands_once_each()
+    {
+        Floor();
+        Stage.Scene.Add(new Node().At(0, -2).With(new Body(BodyKind.Static), new CircleCollider(ColliderKind.Trigger, 0.3f), new Listener().As(out var gate)));
+        Drop(new PolygonCollider(ColliderKind.Solid, Square(1), Square(0.2f))).Add(new Listener().As(out var frame));
+        game.Wait(2);
+
+        Assert.Equal(1, gate.Entries);
+        Assert.InRange(Assert.Single(frame.Hits).Speed, 13, 15);
+    }
+
+    [Fact]
+    public void Ignored_layers_and_pairs_pass_through_until_a_pair_is_restored()
+    {
+        Physics2D.IgnoreLayers(0, 5);
+        var floor = Floor();
+        Node[] balls = [Drop(Ball(), x: -3, layer: 5), Drop(Ball()), Drop(Ball(), x: 3)];
+        floor.IgnoreCollision(balls[1].Get<Body>()!);
+        floor.IgnoreCollision(balls[2].Get<Body>()!);
+        game.Wait(0.2f);
+        floor.IgnoreCollision(balls[2].Get<Body>()!, ignore: false);
+        game.Wait(2);
+
+        Assert.Equal([true, true, false], balls.Select(ball => ball.Position.Y < -10));
+    }
+
+    [Theory]
+    [InlineData("moves")]
+    [InlineData("is deactivated")]
+    [InlineData("loses its collider")]
+    public void A_sleeping_body_falls_when_its_support(string goes)
+    {
+        var floor = Floor();
+        var ball = Drop(Ball());
+        game.WaitUntil(() => ball.Get<Body>()!.IsAsleep);
+
+        if (goes == "moves")
+            floor.MoveTo(new Vector2(50, 0));
+        else if (goes == "is deactivated")
+            floor.Node.SetActive(false);
+        else
+            floor.Node.Get<Collider>()!.Enabled = false;
+
+        game.Wait(1);
+        Assert.True(ball.Position.Y < -10);
+    }
+
+    [Fact]
+    public void A_body_is_shown_moving_evenly_between_steps_and_stops_with_game_time()
+    {
+        var node = Stage.Scene.Add(new Node { new Body(BodyKind.Kinematic) { Velocity = new Vector2(6, 0) } });
+        game.Wait(0.1f);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            var before = node.Position.X;
+            game.Frame();
+            Assert.Equal(0.1f, node.Position.X - before, tolerance: 0.001f);
+        }
+
+        var frozenAt = node.Position;
+        Time.Scale = 0;
+        game.Wait(1);
+        Assert.Equal(frozenAt, node.Position);
+    }
+
+    [Fact]
+    public void A_press_reaches_the_collider_under_it_unless_a_widget_shields_the_world()
+    {
+        var camera = Stage.Scene.Add(new Camera());
+        Stage.Scene.Add(new Node().At(1, 2).With(new CircleCollider(ColliderKind.Area, 0.5f), new Listener().As(out var target)));
+
+        game.Tap(camera.WorldToScreen(new Vector2(1, 1)));
+        game.Tap(camera.WorldToScreen(new Vector2(1, 2.4f)));
+        Stage.Scene.Add(new Canvas { new Widget { Shields = true }.Fill() });
+        game.Tap(camera.WorldToScreen(new Vector2(1, 2)));
+
+        Assert.Equal(["down", "up"], target.Presses);
+    }
+
+    static Vector2[] Square(float half) => [new(-half, -half), new(half, -half), new(half, half), new(-half, half)];
+
+    static CircleCollider Ball() => new(ColliderKind.Solid, 0.5f);
+
+    static Node Drop(Collider collider, float x = 0, int layer = 0) =>
+        Stage.Scene.Add(new Node { Layer = layer }.At(x, 0).With(new Body(BodyKind.Dynamic), collider));
+
+    static void Peg(float x, float y) => Stage.Scene.Add(new Node().At(x, y).With(new Body(BodyKind.Static), new CircleCollider(ColliderKind.Solid, 0.2f)));
+
+    static Body Floor() => Stage.Scene
+        .Add(new Node().With(new Body(BodyKind.Static), PolygonCollider.Box(ColliderKind.Solid, new Rect(new Vector2(-9, -6), new Vector2(9, -5)))))
+        .Get<Body>()!;
+
+    sealed class Listener : Component, ICollisionHandler, ITriggerHandler, IPressHandler
+    {
+        public List<Collision> Hits { get; } = [];
+
+        public List<string> Presses { get; } = [];
+
+        public int Entries { get; private set; }
+
+        public void OnCollisionEnter(Collision collision) => Hits.Add(collision);
+
+        public void OnTriggerEnter(Collider other) => Entries++;
+
+        public void OnPointerDown() => Presses.Add("down");
+
+        public void OnPointerUp() => Presses.Add("up");
+    }
+}

@@ -1,0 +1,121 @@
+namespace Skarnel.Tests;
+
+public sealed class RefereeTests
+{
+    [Fact]
+    public void The_last_plate_wins_the_level_once_and_closes_the_board()
+    {
+        using var game = Play.Level(Boards.Bar);
+        var events = Listen(game);
+        game.Win();
+
+        game.Referee.FailSudden();
+        game.Referee.UseFeature(FeatureType.None);
+        game.TapHole(2);
+
+        Assert.Equal(["complete None", "end Win"], events.Where(name => name != "reset"));
+        Assert.Equal((PlayerStates.Win, GamePlayStates.EndGame), (game.Referee.PlayerStates, game.Referee.GamePlayStates));
+        Assert.False(game.Board.Holes[2].Bolt!.IsLifted);
+        Assert.InRange(game.Referee.CompleteGameTime - game.Referee.StartGameTime, 2, 5);
+    }
+
+    [Fact]
+    public void A_board_with_no_free_hole_freezes_after_five_seconds_and_is_lost_after_ten()
+    {
+        using var game = Stuck(streak: 1);
+        var (since, events) = (Time.RealNow, Listen(game));
+
+        game.WaitUntil(() => Time.Scale == 0);
+        Assert.Equal(11, game.Referee.failedStack);
+        Assert.Equal(5, Time.RealNow - since, tolerance: 0.02);
+
+        game.WaitUntil(() => game.Referee.IsDecided);
+        Assert.Equal(10, Time.RealNow - since, tolerance: 0.02);
+        Assert.Equal(["lose None", "end Lose", "reset"], events);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Theory]
+    [InlineData(15, PlayerStates.None)]
+    [InlineData(20, PlayerStates.Lose)]
+    public void A_freed_hole_breaks_the_streak_unless_it_has_reached_twenty(int streak, PlayerStates result)
+    {
+        using var game = Stuck(streak);
+        var events = Listen(game);
+        game.Board.Holes[2].Bolt!.TurnOff();
+        game.Wait(0.5f);
+
+        Assert.Equal((result, 1, "reset"), (game.Referee.PlayerStates, Time.Scale, events[^1]));
+    }
+
+    [Fact]
+    public void The_streak_is_held_while_the_board_is_not_in_play()
+    {
+        using var game = Stuck(streak: 4);
+        game.Referee.GamePlayStates = GamePlayStates.Tutorial;
+        game.Wait(12);
+        Assert.Equal((4, false), (game.Referee.failedStack, game.Referee.IsDecided));
+    }
+
+    [Theory]
+    [InlineData("gives up")]
+    [InlineData("replays")]
+    [InlineData("is leaving")]
+    [InlineData("has left")]
+    public void Time_runs_again_when_a_frozen_player(string act)
+    {
+        using var game = Stuck(streak: 14);
+        var referee = game.Referee;
+        if (act == "gives up")
+            referee.FailSudden();
+        else if (act == "replays")
+            referee.StopCheckFail();
+        else
+            Scenes.Load(GameConfig.HOME_SCENE, holdActivation: act == "is leaving");
+
+        game.Wait(0.5f);
+        Assert.False(game.TryWaitUntil(() => Time.Scale == 0, 11));
+        Assert.Equal(act == "gives up" ? PlayerStates.Lose : PlayerStates.None, referee.PlayerStates);
+    }
+
+    [Fact]
+    public void A_skip_turns_a_loss_into_three_stars_and_the_board_leaves_with_its_plates()
+    {
+        using var game = Play.Level(Boards.Bar);
+        game.Lose();
+        var events = Listen(game);
+        game.Referee.SkipLevel();
+        game.Referee.LevelStar = 1;
+        Assert.Equal(["complete Win"], events);
+        Assert.Equal(3, game.Referee.LevelStar);
+
+        game.Referee.StartRoutine(game.Referee.LevelHandler.LevelComplete_IE());
+        game.Wait(1.6f);
+        Assert.Equal(-15, game.Board.Plates[0].Node.WorldPosition.Y, tolerance: 0.1f);
+    }
+
+    [Fact]
+    public void A_wrong_solution_is_not_taken_for_a_win()
+    {
+        using var game = Play.Level(Boards.Bar with { Solution = [new(0, 2)] });
+        Assert.Contains("1 of the plates stay up", Assert.Throws<PlayException>(() => game.Win()).Message);
+    }
+
+    static Play Stuck(int streak)
+    {
+        var game = Play.Level(Boards.Trap);
+        game.MoveBolt(1, 2);
+        game.WaitUntil(() => game.Referee.failedStack == streak);
+        return game;
+    }
+
+    static List<string> Listen(Play game)
+    {
+        var events = new List<string>();
+        GamePlayManager.OnGameComplete += () => events.Add($"complete {game.Referee.PlayerStates}");
+        GamePlayManager.OnGameLose += () => events.Add($"lose {game.Referee.PlayerStates}");
+        GamePlayManager.OnEndGame += () => events.Add($"end {game.Referee.PlayerStates}");
+        GamePlayManager.OnResetFailedStack += () => events.Add("reset");
+        return events;
+    }
+}

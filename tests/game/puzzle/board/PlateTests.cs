@@ -1,0 +1,106 @@
+using static Skarnel.Headless.Boards;
+
+namespace Skarnel.Tests;
+
+public sealed class PlateTests
+{
+    [Fact]
+    public void On_two_bolts_a_plate_stays_put_through_a_minute_of_nudges_and_never_covers_its_holes()
+    {
+        using var game = Play.Level(Of([new(-3, 1), new(-2.2f, 0.8f), new(0, 3)], [2], Plate("bar -3,1 3,-0.5", 0, 1)));
+        var plate = game.Board.Plates[0].Node;
+        var (position, rotation) = (plate.Position, plate.Rotation);
+
+        while (Time.Now < 60)
+        {
+            game.MoveBolt(0, 0);
+            Assert.False(game.TryWaitUntil(() => game.Board.Holes.Any(hole => hole.IsObscured()), 0.4f));
+        }
+
+        Assert.InRange(Vector2.Distance(position, plate.Position), 0, 0.05f);
+        Assert.Equal(rotation, plate.Rotation, tolerance: 1);
+        Assert.DoesNotContain(game.Sounds, sound => sound.Name.StartsWith("MetalPieceHit"));
+    }
+
+    [Theory]
+    [InlineData("bar -3.3,0 3.3,0", -3.3f, 0, 3.3f, 0)]
+    [InlineData("bar 0,0 1,0", 0, 0, 1, 0)]
+    [InlineData("bar 0,-2 0,1", 0, -2, 0, 1)]
+    [InlineData("bar -2.5,0 2.5,0", -0.4f, 0, 2.5f, 0)]
+    [InlineData("ring 0,0 1.5", -1.5f, 0, 1.5f, 0)]
+    [InlineData("poly -2,-1 2,-1 0,2 r0", -1, -0.5f, 1, -0.5f)]
+    public void On_one_bolt_a_plate_swings_to_rest_under_it_and_on_none_it_falls(string shape, float x, float y, float otherX, float otherY)
+    {
+        Vector2 pivot = new(x, y);
+        using var game = Play.Level(Of([pivot, new(otherX, otherY), new(2.4f, 3.8f), new(3.2f, 3.8f)], [2, 3], Plate(shape, 0, 1)));
+        var plate = game.Board.Plates[0];
+        var markers = plate.Node.GetAllInChildren<NutCenter>();
+        var start = plate.Node.Rotation;
+        game.WaitUntil(() => plate.Body.IsAsleep);
+
+        game.MoveBolt(1, 2);
+        Assert.False(game.TryWaitUntil(() => Vector2.Distance(markers[0].Node.WorldPosition, pivot) > 0.03f, 6));
+        var rest = markers[1].Node.WorldPosition;
+        Assert.False(game.TryWaitUntil(() => Vector2.Distance(markers[1].Node.WorldPosition, rest) > 0.04f, 3));
+        Assert.InRange(MathF.Abs(plate.Node.Rotation - start), 45, 200);
+        Assert.False(plate.IsFree());
+
+        game.MoveBolt(0, 3);
+        game.WaitUntil(() => game.Referee.PlayerStates == PlayerStates.Win, seconds: 2.5f);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_falling_plate_clangs_on_a_plate_of_its_own_layer_and_passes_any_other(int layer, bool clangs)
+    {
+        using var game = Play.Level(Of([new(0, 1), new(-3, -1), new(3, -1), new(2, 3)], [3],
+            Plate("bar -1,1 1,1", 0), Plate("bar -3,-1 3,-1", 1, 2) with { Layer = layer }));
+        game.MoveBolt(0, 3);
+        game.Wait(2.5f);
+
+        Assert.Equal(clangs, game.Sounds.Exists(sound => sound.Name.StartsWith("MetalPieceHit")));
+        Assert.Equal(clangs, game.Board.Plates[0].IsRunning);
+        Assert.Equal(PlayerStates.None, game.Referee.PlayerStates);
+    }
+
+    [Fact]
+    public void A_free_plate_lying_level_on_two_bolts_is_nudged_off_them()
+    {
+        using var game = Play.Level(Of([new(0, 1), new(-0.35f, 0), new(0.35f, 0), new(2, 3)], [3], Plate("bar -1,1 1,1", 0)));
+        game.MoveBolt(0, 3);
+        game.WaitUntil(() => game.Referee.PlayerStates == PlayerStates.Win, seconds: 20);
+    }
+
+    [Fact]
+    public void A_covered_bolt_lets_its_cover_pass_until_it_has_been_moved()
+    {
+        using var game = Play.Level(Of([new(-2, 0), new(2, 0), new(0, 0), new(-1, 3), new(1, 3), new(-1.2f, -2)], [3, 4, 5],
+            Plate("bar -2,0 2,0", 0, 1) with { Covers = [2] }));
+        var plate = game.Board.Plates[0];
+
+        game.MoveBolt(1, 3);
+        game.WaitUntil(() => plate.Body.IsAsleep);
+        Assert.Equal(-2, plate.Node.Position.X, tolerance: 0.05f);
+
+        game.MoveBolt(2, 5);
+        game.Sounds.Clear();
+        plate.Body.Velocity = new Vector2(12, 0);
+        Assert.False(game.TryWaitUntil(() => plate.Node.Position.X > -1.5f, 2));
+        Assert.Contains(game.Sounds, sound => sound.Name.StartsWith("MetalPieceHit"));
+    }
+
+    [Fact]
+    public void A_board_at_rest_allocates_nothing()
+    {
+        using var game = Play.Level(Sampler with { Plates = [.. Sampler.Plates.Select(plate => plate with { Spin = 0 })] });
+        foreach (var other in Stage.Scene.Concat(Stage.Persistent).Where(node => node != game.Referee.Node).ToList())
+            other.SetActive(false);
+        game.Wait(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 120; frame++)
+            App.Frame(Play.FrameTime);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
