@@ -10,7 +10,7 @@ public static class StartScene
         new Node("Session") { new GameManager { isDontDestroyOnLoad = true } },
         new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
         new Node("Decor catalogue") { new BuildingSourceManager() },
-        new Node("Levels") { new LevelManager { isDontDestroyOnLoad = true }, new SkinManager { isDontDestroyOnLoad = true } },
+        new Node("Levels") { new LevelManager(ChapterData.LoadAll()) { isDontDestroyOnLoad = true }, new SkinManager { isDontDestroyOnLoad = true } },
         new Node("Sound") { new SoundManager { isDontDestroyOnLoad = true }, new ClickSoundHandler(SoundSO.Tap) },
     ]);
 }

@@ -7,14 +7,14 @@ public sealed class LevelManager : Singleton<LevelManager>
 {
     const string AllStar = "AllStarKey";
 
-    public LevelManager()
+    public LevelManager(IEnumerable<ChapterData> chapters)
     {
         // A broken file should stop the start, not the first win.
         LevelRewards.Load();
         var (normals, specials) = (0, 0);
         chapterSOs =
         [
-            .. ChapterData.LoadAll().Select(chapter => new ChapterSO(chapter,
+            .. chapters.Select(chapter => new ChapterSO(chapter,
                 [.. chapter.Levels.Select(name => new LevelSO(name, ++normals, LevelType.Normal, defaultUnlock: normals == 1))],
                 [.. chapter.Specials.Select(name => new LevelSO(name, ++specials, LevelType.Special))])),
         ];

@@ -67,7 +67,7 @@ public sealed class PlateTests
     [Fact]
     public void A_free_plate_lying_level_on_two_bolts_is_nudged_off_them()
     {
-        using var game = Play.Level(Of([new(0, 1), new(-0.35f, 0), new(0.35f, 0), new(2, 3)], [3], Plate("bar -1,1 1,1", 0)));
+        using var game = Play.Level(Of([new(0, 1), new(-0.35f, 0), new(0.35f, 0), new(2, 3), new(3, 3)], [3, 4], Plate("bar -1,1 1,1", 0)));
         game.MoveBolt(0, 3);
         game.WaitUntil(() => game.Referee.PlayerStates == PlayerStates.Win, seconds: 20);
     }

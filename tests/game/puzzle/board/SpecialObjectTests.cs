@@ -60,7 +60,7 @@ public sealed class SpecialObjectTests : IDisposable
 
         var before = rotor.Node.Rotation;
         game.Wait(10);
-        Assert.Equal(400, rotor.Node.Rotation - before, tolerance: 25);
+        Assert.Equal(400, rotor.Node.Rotation - before, tolerance: 2);
 
         game.MoveBolt(4, 8);
         game.WaitUntil(() => rotor.Node.Position.Y < 0, seconds: 1);
