@@ -13,6 +13,8 @@ sealed class DecorSheets(DirectoryInfo folder)
     const int Caption = 26;
     const int RoomSide = 900;
 
+    static SKColor Paper => new(0xea, 0xdc, 0xc4);
+
     public void Write(Predicate<string> wanted)
     {
         folder.Create();
@@ -31,6 +33,9 @@ sealed class DecorSheets(DirectoryInfo folder)
     {
         using var font = Fonts.Create(FontWeight.Bold, size);
         using var ink = new SKPaint { Color = new SKColor(0x4a, 0x34, 0x2c), IsAntialias = true };
+        using var plate = new SKPaint { Color = Paper, IsAntialias = true };
+        var width = font.MeasureText(text) + size;
+        canvas.DrawRoundRect(x - width / 2, y - size * 1.05f, width, size * 1.4f, size / 2, size / 2, plate);
         canvas.DrawText(text, x, y, SKTextAlign.Center, font, ink);
     }
 
@@ -39,7 +44,7 @@ sealed class DecorSheets(DirectoryInfo folder)
         var cell = new SKSizeI(Large + Small, Large + Caption);
         Save(file, Columns * cell.Width, (items.Length + Columns - 1) / Columns * cell.Height, canvas =>
         {
-            canvas.Clear(new SKColor(0xea, 0xdc, 0xc4));
+            canvas.Clear(Paper);
             foreach (var (index, item) in items.Index())
             {
                 var (x, y) = (index % Columns * cell.Width, index / Columns * cell.Height);

@@ -79,7 +79,7 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
 
     /// <summary>Flattens the model onto what it stands or hangs on. The slant is slight, so that it still looks right mirrored.</summary>
     static Matrix4x4 ShadowView(Mount on) => on == Mount.Wall
-        ? new Matrix4x4(1, 0, 0, 0, 0.1f, 0, -0.75f, 0, 0, 0, 1, 0, 0.2f, 0, -0.35f, 1) * Isometry.View
+        ? new Matrix4x4(1, 0, 0, 0, 0.1f, 0, -0.4f, 0, 0, 0, 1, 0, 0.2f, 0, -0.35f, 1) * Isometry.View
         : new Matrix4x4(1, 0, 0, 0, 0, 1, 0, 0, 0.06f, -0.02f, 0, 0, 0.3f, 0.2f, 0, 1) * Isometry.View;
 
     static void PaintShadow(SKCanvas canvas, IEnumerable<Facet> casters, Matrix4x4 view, float blur, float strength)

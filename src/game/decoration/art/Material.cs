@@ -30,6 +30,11 @@ sealed record Material(Color Color, Finish Finish = Finish.Matte)
         return Color.TryParse(text, out var color) ? new Material(color) : Content.Json<IReadOnlyDictionary<string, Material>>(File).GetValueOrDefault(text);
     }
 
-    // Red is darkened least, so that darker steps stay warm instead of going grey.
-    Material Stepped(bool lighter) => this with { Color = lighter ? Color.Lighter(0.2f) : new Color(Color.R * 0.86f, Color.G * 0.83f, Color.B * 0.84f, Color.A) };
+    // Mixing in plain white or black would make wood chalky or grey, so the steps mostly scale the colour.
+    Material Stepped(bool lighter)
+    {
+        var color = new Vector3(Color.R, Color.G, Color.B);
+        color = lighter ? Vector3.Lerp(Vector3.Min(color * 1.1f, Vector3.One), Vector3.One, 0.1f) : color * new Vector3(0.86f, 0.83f, 0.84f);
+        return this with { Color = new Color(color.X, color.Y, color.Z, Color.A) };
+    }
 }

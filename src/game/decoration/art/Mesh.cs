@@ -19,7 +19,7 @@ sealed class Mesh
     {
         var mesh = new Mesh();
         var half = size / 2;
-        var round = Vector3.Min(new Vector3(rounding), half * 0.999f);
+        var round = Vector3.Min(new Vector3(MathF.Max(rounding, 0.01f)), half * 0.999f);
         var steps = rounding > 0.9f ? 3 : 1;
         var last = 2 * steps + 1;
 

@@ -53,8 +53,9 @@ static class ModelShapes
     static Shape Ball(ModelLine line)
     {
         var n = line.Numbers;
-        var shape = At(line, n.Length > 4 ? 6 : 4, _ => Mesh.Lathe([.. Arc(Vector2.Zero, n[3], -90, 90, n[3] < 0.9f ? 6 : 12)], Facets(line)));
-        return n.Length == 4 ? shape : shape with { Pose = Matrix4x4.CreateScale(1, n[4] / n[3], n[5] / n[3]) };
+        var radius = n.Skip(3).DefaultIfEmpty().Max();
+        var shape = At(line, n.Length > 4 ? 6 : 4, _ => Mesh.Lathe([.. Arc(Vector2.Zero, radius, -90, 90, radius < 0.9f ? 6 : 12)], Facets(line)));
+        return n.Length == 4 ? shape : shape with { Pose = Matrix4x4.CreateScale(new Vector3(n.AsSpan(3)) / radius) };
     }
 
     static Shape Leaf(ModelLine line)

@@ -43,7 +43,7 @@ sealed record Pattern(PatternKind Kind, Color Ink, Vector2 Size)
             PatternKind.Waves => ((Bar(at.Y + 0.18f * MathF.Sin(at.X * MathF.Tau)) - 0.12f) * Size.Y, 0),
             PatternKind.Scales => (Scales(at), 0),
             PatternKind.Tiles => Blocks(at, 0.035f),
-            PatternKind.Bricks => Blocks(at with { X = at.X + MathF.Floor(at.Y) / 2 }, 0.08f),
+            PatternKind.Bricks => Blocks(at with { X = at.X + MathF.Floor(at.Y) / 2 }, 0.05f),
             PatternKind.Planks => Blocks(at with { X = at.X + MathF.Floor(at.Y) * 0.382f }, 0.06f),
             PatternKind.Parquet => Parquet(at),
             PatternKind.Stones => Stones(at),

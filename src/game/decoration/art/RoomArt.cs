@@ -12,6 +12,9 @@ public sealed class RoomArt
     const float IconSize = 400;
     const float CreaseReach = 4;
 
+    /// <summary>How far, in cells, the showcase hangs things off the wall, so that its trim stays behind them.</summary>
+    const float TrimDepth = 0.1f;
+
     readonly RoomData room;
 
     internal RoomArt(RoomData room)
@@ -24,7 +27,7 @@ public sealed class RoomArt
         });
         Icon = Picture.Drawn(new Vector2(IconSize), canvas =>
         {
-            const float TightSide = 7.9f;
+            const float TightSide = 8.05f;
             canvas.Scale(IconSize / TightSide);
             Paint(canvas, Furnished(), TightSide);
         });
@@ -63,7 +66,7 @@ public sealed class RoomArt
             var item = DecorCatalogue.Load().Named(exhibit.Item)!;
             var size = item.Size;
             var centre = item.On == Mount.Wall
-                ? new Vector3(exhibit.At.X + size.X / 2, 0, Isometry.TopRow - exhibit.At.Y - size.Y / 2)
+                ? new Vector3(exhibit.At.X + size.X / 2, TrimDepth, Isometry.TopRow - exhibit.At.Y - size.Y / 2)
                 : new Vector3((exhibit.Mirrored ? new Vector2(exhibit.At.Y, exhibit.At.X) : exhibit.At) + size / 2, 0);
             model.Include(item.Build(exhibit.Skin), Matrix4x4.CreateTranslation(centre * Isometry.Units) * (exhibit.Mirrored ? Isometry.SwapWalls : Matrix4x4.Identity));
         }
