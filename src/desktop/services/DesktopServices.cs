@@ -10,5 +10,7 @@ static class DesktopServices
     {
         Links = new DesktopLinks(),
         Haptics = new GamepadRumble(),
+        Device = new AnonymousDevice(DesktopDevice.Describe()),
+        Reachability = new DesktopReachability(),
     };
 }
