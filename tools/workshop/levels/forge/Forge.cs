@@ -1,0 +1,123 @@
+namespace Skarnel.Workshop;
+
+/// <summary>Turns a figure into a level: bolts, holes, special objects and a solution.</summary>
+sealed class Forge
+{
+    const int Attempts = 36;
+    const int AttemptsPerExtraHole = 4;
+
+    readonly Figure figure;
+    readonly Piece[] pieces;
+    readonly BoltPlacer bolts;
+
+    /// <exception cref="FormatException">The figure can't make a level as it is drawn.</exception>
+    public Forge(Figure figure)
+    {
+        this.figure = figure;
+        pieces = [.. figure.Plates.Select(Measure).OrderBy(piece => piece.Layer)];
+        if (string.Join("; ", Faults().Take(3)) is { Length: > 0 } faults)
+            throw new FormatException(faults);
+        bolts = new BoltPlacer(figure, pieces);
+    }
+
+    /// <summary>Why the last attempt came to nothing.</summary>
+    public string Trouble { get; private set; } = "";
+
+    /// <summary>Levels that the model of the board finds sound, with more and more hidden holes. The game has the last word.</summary>
+    public IEnumerable<LevelData> Candidates(int seed)
+    {
+        var random = new Random(seed);
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (Lay(attempt / AttemptsPerExtraHole, random) is not { } layout)
+                continue;
+
+            var solver = new Solver(layout, random);
+            if (solver.Solve(150 + 45 * pieces.Length) is not { } solution)
+                Trouble = $"no solution; {solver.FewestLeft} of {pieces.Length} plates stayed on";
+            else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random) is not { } keys)
+                Trouble = "no place for a key";
+            else
+                yield return Assemble(layout, solution, keys);
+        }
+    }
+
+    /// <summary>The figure with bolts but no solution, to look at while drawing.</summary>
+    public LevelData? Preview()
+    {
+        var random = new Random(0);
+        return (Lay(0, random) ?? Lay(0, random) ?? Lay(0, random)) is { } layout ? Assemble(layout, [], []) : null;
+    }
+
+    Layout? Lay(int extraHoles, Random random)
+    {
+        if (bolts.Place(random) is not { } layout)
+        {
+            Trouble = $"no room for the bolts of \"{bolts.Hardest.Shape.Text}\"";
+            return null;
+        }
+
+        HolePlacer.Place(figure, layout, (figure.Hidden ?? (pieces.Length + 3) / 11) + extraHoles, random);
+        if (!figure.HasBomb || ObjectPlacer.PlaceBomb(layout, random))
+            return layout;
+
+        Trouble = "a bomb needs a plate above another of its colour";
+        return null;
+    }
+
+    LevelData Assemble(Layout layout, List<Move> solution, List<KeyData> keys) => new()
+    {
+        Title = figure.Title,
+        StarTime = StarTime(solution.Count),
+        Holes = layout.Holes,
+        Empty = (layout.AllHoles - layout.Bolts).ToList(),
+        AdHoles = [.. HolePlacer.Row(figure).TakeLast(figure.AdHoles)],
+        Plates = [.. pieces.Select((piece, i) => new PlateData
+        {
+            Layer = piece.Layer,
+            Shape = piece.Shape,
+            Holes = layout.Pins[i].ToList(),
+            Covers = layout.Covers[i].ToList(),
+            Bomb = layout.Bomb?.Plate == i ? layout.Bomb.Value.At : null,
+            Spin = piece.Spin,
+        })],
+        Keys = keys,
+        FirstMoveTutorial = figure.TeachesFirstMove && solution.Count > 0 ? solution[0] : null,
+        BoosterTutorial = figure.BoosterTutorial,
+        Solution = solution,
+    };
+
+    /// <summary>The third star goes out after a third of the time: that covers 2.5 s a move, the waits for swinging plates, and a first look.</summary>
+    static float StarTime(int moves) => 3 * 5 * MathF.Ceiling((3.5f * moves + 10) / 5);
+
+    static Piece Measure(FigurePlate plate)
+    {
+        try
+        {
+            return new Piece(plate);
+        }
+        catch (FormatException malformed)
+        {
+            throw new FormatException($"\"{plate.Shape}\": {malformed.Message}");
+        }
+    }
+
+    IEnumerable<string> Faults()
+    {
+        foreach (var (i, piece) in pieces.Index())
+        {
+            if (!BoardMetrics.Holds(piece.Shape.Min, 0.08f) || !BoardMetrics.Holds(piece.Shape.Max, 0.08f))
+                yield return $"\"{piece.Shape.Text}\" leaves the board";
+            if (HolePlacer.Row(figure).Exists(hole => Reach(piece, hole) < 0.3f))
+                yield return $"\"{piece.Shape.Text}\" covers a spare hole";
+
+            foreach (var other in pieces[..i].Where(other => other.Layer == piece.Layer))
+            {
+                if (piece.Rim.Any(point => Reach(other, point) < 0.035f) || other.Rim.Any(point => Reach(piece, point) < 0.035f))
+                    yield return $"\"{piece.Shape.Text}\" touches \"{other.Shape.Text}\"";
+            }
+        }
+
+        static float Reach(Piece piece, Vector2 point) => piece.IsRotor ? Vector2.Distance(point, piece.Centre) - piece.Radius : piece.Distance(point);
+    }
+}
