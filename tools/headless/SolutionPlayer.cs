@@ -1,8 +1,9 @@
 namespace Skarnel.Headless;
 
 /// <summary>
-/// Plays moves on the current board by pressing where a player would, and like a player waits while a plate is in the way.
-/// What can't be done throws a <see cref="PlayException"/> that says why. With a seed, waits and press points vary.
+/// Plays moves on the current board by pressing where a player would, and like a player lets the plates settle and waits
+/// while one is in the way. What can't be done throws a <see cref="PlayException"/> that says why.
+/// With a seed, waits and press points vary.
 /// </summary>
 public sealed class SolutionPlayer(Play game, int? seed = null)
 {
@@ -12,9 +13,13 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
     const float PressScatter = 0.14f;
     const float WaitScatter = 0.25f;
 
+    // Above the nudge that every move gives the plates, and for longer than a swing takes to turn round.
+    const float CalmSpeed = 0.4f;
+    const float CalmSeconds = 0.3f;
+
     readonly Random? jitter = seed is { } value ? new Random(value) : null;
 
-    /// <summary>The seconds between the end of one move and the start of the next.</summary>
+    /// <summary>The least seconds between the end of one move and the start of the next.</summary>
     public float Pause { get; init; } = UsualPause;
 
     /// <summary>Holds the last move back until so many seconds after the first.</summary>
@@ -27,7 +32,7 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
         foreach (var (i, move) in moves.Index())
         {
             if (i > 0)
-                Dawdle(Pause);
+                LetSettle();
             if (i == moves.Count - 1)
                 game.Wait((float)(began + LastMoveAfter - Time.RealNow));
 
@@ -42,6 +47,24 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
     }
 
     public void Make(Move move) => Make(move, $"[{move.From}, {move.To}]");
+
+    /// <summary>Waits out the <see cref="Pause"/>, and longer if plates are still swinging or falling.</summary>
+    public void LetSettle()
+    {
+        var (pause, calm) = (Pause + MathF.Abs(Scatter(WaitScatter)), 0f);
+        for (var waited = 0f; (waited < pause || calm < CalmSeconds) && waited < Patience && !game.Referee.IsDecided; waited += Play.FrameTime)
+        {
+            game.Frame();
+            calm = game.Board.Plates.Zip(game.Board.Level.Plates, IsCalm).Contains(false) ? 0 : calm + Play.FrameTime;
+        }
+
+        static bool IsCalm(MetalPiece plate, PlateData data)
+        {
+            var reach = Vector2.Distance(data.Shape.Min, data.Shape.Max) / 2;
+            return !plate.IsRunning || (data.Spin != 0 && !plate.IsFree())
+                || plate.Body.Velocity.Length() + MathF.Abs(float.DegreesToRadians(plate.Body.AngularVelocity)) * reach < CalmSpeed;
+        }
+    }
 
     void Make(Move move, string name)
     {

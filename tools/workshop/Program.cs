@@ -8,7 +8,14 @@ var workshop = new RootCommand("The developers' command line for Skarnel.")
     ShotsCommand.Create(),
     SoundsCommand.Create(),
     ClicksCommand.Create(),
-    new Command("levels", "Works on the levels.") { VerifyCommand.Create() },
+    new Command("levels", "Works on the levels.")
+    {
+        VerifyCommand.Create(),
+        ReportCommand.Create(),
+        SheetCommand.Create(),
+        DraftCommand.Create(),
+        ForgeCommand.Create(),
+    },
     DecorCommand.Create(),
 };
 

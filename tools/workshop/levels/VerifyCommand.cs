@@ -9,15 +9,12 @@ static class VerifyCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("levels") { Description = "Names of level files, such as 007. Without any, every level of every chapter." };
-        var pause = new Option<float>("--pause") { Description = "The seconds between moves.", DefaultValueFactory = _ => SolutionPlayer.UsualPause };
+        var (names, jobs) = (LevelOptions.Names(), LevelOptions.Jobs());
+        var pause = new Option<float>("--pause") { Description = "The least seconds between moves.", DefaultValueFactory = _ => SolutionPlayer.UsualPause };
         var seed = new Option<int?>("--seed") { Description = "Varies the waits and the press points." };
-        var jobs = new Option<int>("--jobs") { Description = "How many levels are played at once.", DefaultValueFactory = _ => Environment.ProcessorCount };
 
         var command = new Command("verify", "Plays each level's recorded solution through the real game, by presses.") { names, pause, seed, jobs };
-        command.SetAction(given => Run(
-            given.GetValue(names) is { Length: > 0 } chosen ? chosen : [.. ChapterData.LoadAll().SelectMany(chapter => chapter.Levels.Concat(chapter.Specials))],
-            given.GetValue(pause), given.GetValue(seed), given.GetValue(jobs)));
+        command.SetAction(given => Run(given.GetRequiredValue(names), given.GetValue(pause), given.GetValue(seed), given.GetValue(jobs)));
         return command;
     }
 
@@ -43,10 +40,9 @@ static class VerifyCommand
         try
         {
             using var game = Start(name, level);
-            var began = Time.RealNow;
-            new SolutionPlayer(game, seed) { Pause = pause }.Solve();
+            var seconds = Trial.Run(game, pause, seed);
             return string.Create(CultureInfo.InvariantCulture,
-                $"{Won} {level.Title,-24} {level.Plates.Count,2} plates {level.Solution.Count,3} moves {Time.RealNow - began,6:0.0} s");
+                $"{Won} {level.Title,-24} {level.Plates.Count,2} plates {level.Solution.Count,3} moves {seconds,6:0.0} s");
         }
         catch (PlayException failure)
         {

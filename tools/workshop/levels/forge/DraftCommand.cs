@@ -6,26 +6,29 @@ static class DraftCommand
 {
     public static Command Create()
     {
-        var names = new Argument<string[]>("names");
-        var output = new Option<string>("--out") { Required = true };
-        var command = new Command("draft", "Draws figures.") { names, output };
-        command.SetAction(parsed =>
+        var names = FigureBook.Names();
+        var file = new Option<FileInfo?>("--out") { Description = "A PNG file to draw the figures in." };
+
+        var command = new Command("draft", "Checks figures and shows them with bolts, without solving them.") { names, file };
+        command.SetAction(given =>
         {
-            var wanted = parsed.GetValue(names)!;
-            var figures = FigureBook.Read().Where(f => wanted.Contains(f.Name)).AsParallel().AsOrdered().WithDegreeOfParallelism(4).Select(figure =>
+            var figures = given.GetRequiredValue(names);
+            var drafts = new List<(string, LevelData)>();
+            foreach (var figure in figures)
             {
                 try
                 {
-                    var forge = new Forge(figure);
-                    if (forge.Preview() is { } level) return (figure.Name, level);
-                    Console.WriteLine($"{figure.Name}: {forge.Trouble}");
+                    drafts.Add((figure.Name, new Forge(figure).Preview()));
                 }
-                catch (FormatException e) { Console.WriteLine($"{figure.Name}: {e.Message}"); }
-                var plates = new List<PlateData>();
-                foreach (var p in figure.Plates) try { plates.Add(new PlateData { Layer = p.Layer, Shape = PlateShape.Parse(p.Shape), Holes = [] }); } catch (FormatException) { }
-                return (figure.Name, new LevelData { Title = figure.Title, StarTime = 1, Holes = [], Empty = [], Solution = [], Plates = plates });
-            }).ToList();
-            ContactSheet.Save(parsed.GetRequiredValue(output), figures);
+                catch (FormatException fault)
+                {
+                    Console.WriteLine($"{figure.Name} {fault.Message}");
+                }
+            }
+
+            if (given.GetValue(file) is { } picture && drafts.Count > 0)
+                ContactSheet.Save(picture.FullName, drafts);
+            return drafts.Count == figures.Length ? 0 : 1;
         });
         return command;
     }

@@ -1,3 +1,4 @@
+using System.CommandLine;
 using System.Globalization;
 
 namespace Skarnel.Workshop;
@@ -8,8 +9,27 @@ static class FigureBook
     /// <summary>The initials of the layers' colours, from the board up.</summary>
     const string Colours = "BGROYW";
 
-    /// <exception cref="FormatException">A line is malformed; the message names it.</exception>
-    public static List<Figure> Read()
+    /// <summary>A command's argument that names figures. An unknown name or a malformed drawing is an error of the command line.</summary>
+    public static Argument<Figure[]> Names() => new("figures")
+    {
+        Description = "Names of figures, such as 007 or special-01.",
+        Arity = ArgumentArity.OneOrMore,
+        CustomParser = given =>
+        {
+            try
+            {
+                var figures = Read();
+                return [.. given.Tokens.Select(name => figures.Find(figure => figure.Name == name.Value) ?? throw new FormatException($"There is no figure {name}."))];
+            }
+            catch (FormatException fault)
+            {
+                given.AddError(fault.Message);
+                return [];
+            }
+        },
+    };
+
+    static List<Figure> Read()
     {
         var figures = new List<Figure>();
         foreach (var file in Directory.GetFiles(Path.Combine(Repository.Root, "tools", "workshop", "levels", "figures"), "*.txt").Order())

@@ -3,8 +3,9 @@ namespace Skarnel.Workshop;
 /// <summary>Turns a figure into a level: bolts, holes, special objects and a solution.</summary>
 sealed class Forge
 {
-    const int Attempts = 36;
-    const int AttemptsPerExtraHole = 4;
+    const int Attempts = 24;
+    const int FailuresPerExtraHole = 4;
+    const int MostExtraHoles = 3;
 
     readonly Figure figure;
     readonly Piece[] pieces;
@@ -27,14 +28,14 @@ sealed class Forge
     public IEnumerable<LevelData> Candidates(int seed)
     {
         var random = new Random(seed);
-        for (var attempt = 0; attempt < Attempts; attempt++)
+        for (int attempt = 0, unsolved = 0; attempt < Attempts; attempt++)
         {
-            if (Lay(attempt / AttemptsPerExtraHole, random) is not { } layout)
+            if (Lay(Math.Min(unsolved / FailuresPerExtraHole, MostExtraHoles), random) is not { } layout)
                 continue;
 
             var solver = new Solver(layout, random);
             if (solver.Solve(150 + 45 * pieces.Length) is not { } solution)
-                Trouble = $"no solution; {solver.FewestLeft} of {pieces.Length} plates stayed on";
+                (Trouble, unsolved) = ($"no solution; {solver.FewestLeft} of {pieces.Length} plates stayed on", unsolved + 1);
             else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random) is not { } keys)
                 Trouble = "no place for a key";
             else
@@ -43,10 +44,11 @@ sealed class Forge
     }
 
     /// <summary>The figure with bolts but no solution, to look at while drawing.</summary>
-    public LevelData? Preview()
+    /// <exception cref="FormatException">The bolts or the bomb don't fit.</exception>
+    public LevelData Preview()
     {
         var random = new Random(0);
-        return (Lay(0, random) ?? Lay(0, random) ?? Lay(0, random)) is { } layout ? Assemble(layout, [], []) : null;
+        return Assemble(Lay(0, random) ?? Lay(0, random) ?? Lay(0, random) ?? throw new FormatException(Trouble), [], []);
     }
 
     Layout? Lay(int extraHoles, Random random)

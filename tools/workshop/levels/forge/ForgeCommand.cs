@@ -4,32 +4,85 @@ namespace Skarnel.Workshop;
 
 static class ForgeCommand
 {
+    const string Forged = "forged";
+
+    /// <summary>Of every so many candidates the shortest is tried first: a long solution is mostly bolts shuffled out of the way.</summary>
+    const int Shortlist = 3;
+
+    /// <summary>The pauses at which the real game has to be won. The hasty ones come first, as they fail most often.</summary>
+    static readonly float[] Pauses = [0.8f, 4, 1, 1.5f, 2, 3, 0.8f, 4];
+
     public static Command Create()
     {
-        var names = new Argument<string[]>("names") { Arity = ArgumentArity.OneOrMore, Description = "The figures to forge, such as 004 or special-01." };
+        var (names, jobs) = (FigureBook.Names(), LevelOptions.Jobs());
         var seed = new Option<int>("--seed") { Description = "Another seed gives other bolts and another solution." };
-        var command = new Command("forge", "Turns drawn figures into level files.") { names, seed };
-        command.SetAction(parsed =>
-        {
-            var figures = FigureBook.Read().ToDictionary(figure => figure.Name);
-            return parsed.GetRequiredValue(names).Count(name => !Run(figures[name], parsed.GetValue(seed)));
-        });
+
+        var command = new Command("forge", "Turns figures into level files, each proven in the real game.") { names, seed, jobs };
+        command.SetAction(given => Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(jobs)));
         return command;
     }
 
-    static bool Run(Figure figure, int seed)
+    static int Run(Figure[] figures, int seed, int jobs)
     {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        try {
-        var forge = new Forge(figure);
-        foreach (var level in forge.Candidates(seed))
+        var rows = jobs > 1 && figures.Length > 1
+            ? Workers.Rows([.. figures.Select(figure => figure.Name)], jobs, ["levels", "forge", "--jobs", "1", "--seed", $"{seed}"])
+            : figures.Select(figure => $"{figure.Name} {Make(figure, seed)}");
+
+        var failed = false;
+        foreach (var row in rows)
         {
-            File.WriteAllText(Content.PathOf(LevelData.FileOf(figure.Name)), LevelWriter.Write(level));
-            Console.WriteLine($"{figure.Name} {figure.Title}: {level.Plates.Count} plates, {level.Holes.Count - level.Empty.Count} bolts, {level.Empty.Count} empty, {level.Solution.Count} moves {clock.Elapsed.TotalSeconds:0.0}s");
-            return true;
+            Console.WriteLine(row);
+            failed |= row.Split(' ')[1] != Forged;
         }
-        Console.WriteLine($"{figure.Name} FAILED {forge.Trouble} {clock.Elapsed.TotalSeconds:0.0}s");
-        } catch (FormatException e) { Console.WriteLine($"{figure.Name} FAILED {e.Message}"); }
-        return false;
+
+        return failed ? 1 : 0;
+    }
+
+    static string Make(Figure figure, int seed)
+    {
+        try
+        {
+            var forge = new Forge(figure);
+            var refusals = new List<string>();
+            foreach (var level in forge.Candidates(seed).Chunk(Shortlist).SelectMany(batch => batch.OrderBy(level => level.Solution.Count)))
+            {
+                if (Objection(level, seed) is { } objection)
+                {
+                    refusals.Add(objection);
+                    continue;
+                }
+
+                File.WriteAllText(Content.PathOf(LevelData.FileOf(figure.Name)), LevelWriter.Write(level));
+                return $"{Forged} {level.Title,-24} {level.Plates.Count,2} plates {level.Holes.Count - level.Empty.Count,2} bolts "
+                    + $"{level.Empty.Count,2} empty {level.Solution.Count,3} moves  {string.Join("; ", refusals)}";
+            }
+
+            return $"FAILED {string.Join("; ", refusals.TakeLast(3).Append(forge.Trouble))}";
+        }
+        catch (FormatException fault)
+        {
+            return $"FAILED {fault.Message}";
+        }
+    }
+
+    static string? Objection(LevelData level, int seed)
+    {
+        try
+        {
+            LevelRules.Check(level, new ContentCheck(level.Title));
+            foreach (var (i, pause) in Pauses.Index())
+            {
+                using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
+                var seconds = Trial.Run(game, pause, 1000 * (seed + 1) + i);
+                if (pause <= 2 && seconds > level.StarTime / 3)
+                    return "too slow for three stars";
+            }
+
+            return null;
+        }
+        catch (Exception refusal) when (refusal is PlayException or ContentException)
+        {
+            return refusal.Message.ReplaceLineEndings(" ");
+        }
     }
 }
