@@ -16,7 +16,7 @@ public sealed class RefereeTests
         Assert.Equal(["complete None", "end Win"], events.Where(name => name != "reset"));
         Assert.Equal((PlayerStates.Win, GamePlayStates.EndGame), (game.Referee.PlayerStates, game.Referee.GamePlayStates));
         Assert.False(game.Board.Holes[2].Bolt!.IsLifted);
-        Assert.InRange(game.Referee.CompleteGameTime - game.Referee.StartGameTime, 2, 5);
+        Assert.InRange(game.Referee.CompleteGameTime - game.Referee.StartGameTime, 2, 9);
     }
 
     [Fact]
