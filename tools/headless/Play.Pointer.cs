@@ -22,7 +22,7 @@ public sealed partial class Play
     public bool CanPress(Button button) => button.Interactable && IsVisible(button) && Screen.Contains(button.ScreenPosition)
         && Raycast.TopAt(button.ScreenPosition)?.GetInParents<Button>() == button;
 
-    /// <summary>Waits, as a player would, until a button of that name can be pressed, and clicks on its middle.</summary>
+    /// <summary>Waits, as a player would, until a button of that name can be pressed, and clicks on its middle. An interstitial in the way is closed.</summary>
     public void Press(string name) => Press(() => Buttons(name), $"\"{name}\"");
 
     /// <summary>The same for the first button that is, or lies within, a given node.</summary>
@@ -66,10 +66,18 @@ public sealed partial class Play
     void Press(Func<IEnumerable<Button>> candidates, string what)
     {
         Button? found = null;
-        if (!TryWaitUntil(() => (found = candidates().FirstOrDefault(CanPress)) is not null, Patience))
+        if (!TryWaitUntil(() => (found = Reachable()) is not null, Patience))
             throw new PlayException($"Can't press {what}: {WhyNot(candidates().FirstOrDefault())}. The screen says: {string.Join(" | ", Texts)}");
 
         Tap(found!.ScreenPosition);
+
+        Button? Reachable()
+        {
+            var button = candidates().FirstOrDefault(CanPress);
+            if (button is null)
+                CloseInterstitial();
+            return button;
+        }
     }
 
     static string WhyNot(Button? button) => button switch

@@ -109,9 +109,16 @@ public sealed partial class Play : IDisposable
             throw new PlayException($"Waited {seconds} s in vain for {what}. The screen says: {string.Join(" | ", Texts)}");
     }
 
-    /// <summary>Waits until a scene past the start, or the one named, has arrived and can be played.</summary>
-    public void WaitForScene(string? name = null) =>
-        WaitUntil(() => Scene != StartScene.Definition.Name && (name is null || Scene == name) && !Scenes.IsLoading, 60, name ?? "a scene");
+    /// <summary>
+    /// Waits until a scene past the start, or the one named, has arrived and can be played: the loading screen and the
+    /// app-open ad are waited out, and an interstitial is closed.
+    /// </summary>
+    public void WaitForScene(string? name = null) => WaitUntil(() =>
+    {
+        CloseInterstitial();
+        return Scene != StartScene.Definition.Name && (name is null || Scene == name) && !Scenes.IsLoading
+            && Ad is null && SplashCanvasController.InstanceOrNull is not { IsShowing: true };
+    }, 60, name ?? "a scene");
 
     public void Resize(int width, int height)
     {
@@ -154,6 +161,8 @@ public sealed partial class Play : IDisposable
 
         var services = new Services();
         Listen(services);
+        TapAnalytics(services);
+        WatchForAds();
         setup.Services?.Invoke(services);
         setup.Start(new Host(DataFolder) { Clock = Clock, Disk = Disk, NewId = NextId, Seed = setup.Seed + launches++, UsesThreads = setup.UsesThreads }, setup.Settings, services);
         running = true;

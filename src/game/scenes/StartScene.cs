@@ -7,6 +7,9 @@ public static class StartScene
 {
     public static SceneDefinition Definition { get; } = new("StartScene", () =>
     [
+        SplashCanvasController.Create(),
+        new Node("Firebase") { new FirebaseManager { isDontDestroyOnLoad = true } },
+        new Node("Ads") { new QV_AdManager() },
         new Node("Session") { new GameManager { isDontDestroyOnLoad = true } },
         new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
         new Node("Decor catalogue") { new BuildingSourceManager() },

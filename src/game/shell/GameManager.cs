@@ -89,13 +89,19 @@ public sealed partial class GameManager : Singleton<GameManager>
 
         // The store counts gold as paid in the frame that pays it, so the profile has to keep step.
         Storage.Committing += () => GameUtility.SavePlayerDataIfChanged(m_PlayerData);
+        StartServices();
     }
 
-    protected override void OnStart() => Scenes.Load(GameConfig.MAIN_SCENE);
+    protected override void OnStart() => sceneChange = StartRoutine(InitializeGame());
 
     protected override void OnUpdate() => timerCounter += Time.Delta;
 
-    protected override void OnAppPause(bool paused) => GameUtility.SavePlayerData(m_PlayerData);
+    protected override void OnAppPause(bool paused)
+    {
+        GameUtility.SavePlayerData(m_PlayerData);
+        if (!paused && !IsInTut())
+            ShowOAA(false);
+    }
 
     protected override void OnAppQuit() => GameUtility.SavePlayerData(m_PlayerData);
 }

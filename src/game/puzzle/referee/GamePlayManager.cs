@@ -71,14 +71,17 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
             CompleteGameTime = GameManager.Instance.timerCounter;
             OnGameComplete?.Invoke();
             PlayerStates = PlayerStates.Win;
+            Track("level_complete", AdjustManager.LevelAchieved);
         }
         else
         {
             OnGameLose?.Invoke();
             PlayerStates = PlayerStates.Lose;
             CompleteGameTime = GameManager.Instance.timerCounter;
+            Track("level_fail", AdjustManager.LevelFail);
         }
 
+        RecordResult();
         OnEndGame?.Invoke();
     }
 
@@ -129,6 +132,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         LevelHandler.SpawnLevel();
         StartGameTime = GameManager.Instance.timerCounter;
         checkFailRoutine = StartRoutine(CheckGameLose_IE());
+        Track("level_start", AdjustManager.LevelStart);
     }
 
     protected override void OnDisable()

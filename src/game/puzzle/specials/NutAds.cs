@@ -24,4 +24,16 @@ public sealed class NutAds(Node nut, Node hole, CircleCollider circleCollider2D)
         circleCollider2D.Enabled = false;
         Node.Add(BoardEffects.Unlocking());
     }
+
+    protected override void OnEnable() => InputManager.OnMouseDown += PlayerHandDown;
+
+    protected override void OnDisable() => InputManager.OnMouseDown -= PlayerHandDown;
+
+    void PlayerHandDown()
+    {
+        if (!nutIsActive && GamePlayHandler.BoardTakesPress && IsClickMe())
+            QV_AdManager.Instance.ShowRewardedAd(OnRewardAdsToActiveNutSuccess, null, "Active hole in game");
+    }
+
+    bool IsClickMe() => SkarnelUtils.ProbePointer().Contains(circleCollider2D);
 }

@@ -5,6 +5,7 @@ public sealed partial class SettingUIHandler : UIHandler
 {
     Popup popup = null!;
     Widget popRect = null!;
+    ShowAdsData? showAdsData;
 
     /// <summary>Puts a button of the scene's own under the switches.</summary>
     public void AddButton(Button button) => popup.Add(button);
@@ -17,6 +18,15 @@ public sealed partial class SettingUIHandler : UIHandler
 
     public override void TurnOff()
     {
+        // A second press during the fade must not hide the rectangle that the first has just put back.
+        if (showAdsData is { } ads)
+        {
+            showAdsData = null;
+            QV_AdManager.Instance.HideMrec();
+            NativeAdObject.OnBlockNative(false);
+            ads.Restore();
+        }
+
         popRect.KillTweens();
         popRect.TweenScale(0, fadeOutDur).Unscaled();
         base.TurnOff();
@@ -24,6 +34,8 @@ public sealed partial class SettingUIHandler : UIHandler
 
     protected override Routine OnTurnOn(object? value)
     {
+        NativeAdObject.OnBlockNative(true);
+        showAdsData = ShowAdsData.Now;
         popRect.KillTweens();
         popRect.Scale = Vector2.Zero;
         yield return Wait.Frame;
