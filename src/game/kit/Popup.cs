@@ -41,6 +41,13 @@ public sealed class Popup : Dimmer
         return this;
     }
 
+    /// <summary>Lets light stream out from behind the ribbon.</summary>
+    public Popup Radiant()
+    {
+        Body.Add(new LightRays(1500, Palette.Glow).Anchored(Engine.Anchor.Top, 0, 420)).SiblingIndex = 0;
+        return this;
+    }
+
     /// <summary>Puts something under the panel, outside it, in room that stays reserved while it is hidden.</summary>
     public Popup Below(Widget footer, float height)
     {

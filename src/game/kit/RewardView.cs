@@ -3,7 +3,7 @@ namespace Skarnel;
 /// <summary>A prize on a card, with its amount across the foot.</summary>
 public sealed class RewardView : Card
 {
-    public RewardView(Picture? picture = null, string amount = "", float size = 200)
+    public RewardView(Picture? picture = null, string amount = "", float size = 200, Color? color = null) : base(color)
     {
         Size = new Vector2(size);
         Icon = Add(new Image(picture).Sized(size * 0.74f));

@@ -8,5 +8,7 @@ public static class MainScene
         new Node("Music") { new SceneBGMHandler(SoundSO.PuzzleMusic) },
         new Canvas(order: -100) { new Backdrop() },
         GamePlayManager.Template(),
+        new GamePlayUIController().Layout(),
+        ClickVfxHandler.Sparkle(),
     ]);
 }

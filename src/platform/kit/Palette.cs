@@ -20,6 +20,9 @@ public static class Palette
 
     public static Color Gold => Color.Hex(0xFFCB2E);
 
+    /// <summary>Light on a dark ground, where gold would turn olive.</summary>
+    public static Color Glow => Color.Hex(0xFFF0B8);
+
     public static Color Grey => Color.Hex(0xA3A9AE);
 
     public static Color Teal => Color.Hex(0x147F86);

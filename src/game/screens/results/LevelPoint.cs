@@ -21,7 +21,7 @@ public sealed class LevelPoint : Component
 
     public Widget Layout() => new Widget("Level point")
     {
-        yellow.Holding(new Box(Color.White, 25).Fill(5)).Fill(-7),
+        yellow.Holding(new Box(Palette.Gold.Lighter(0.55f), 25).Fill(5)).Fill(-7),
         icon.Sized(88).Anchored(Anchor.Top, 0, -10),
         green.Sized(48).Anchored(Anchor.Right, -4, 6),
         new Box(Palette.DeepTeal, 22) { fill.Fill(), number.At(0, 3) }.Sized(Width, SegmentHeight).Anchored(Anchor.Bottom),

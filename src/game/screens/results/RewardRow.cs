@@ -7,15 +7,15 @@ public sealed class RewardRow : Well
     public readonly Label goldAmountTxt = new("0", TextStyles.Outlined(88, Palette.Wood));
 
     readonly RewardView bonusItem = new(size: 164);
-    readonly RewardView buildingItem = new(size: 164);
+    readonly RewardView buildingItem = new(size: 164, color: Palette.Purple.Lighter(0.55f));
 
-    public RewardRow(string caption) => this.FillWidth().Tall(246).Padded(new Insets(Top: 18, Bottom: 14)).Holding(
+    public RewardRow(string caption) => this.FillWidth().Tall(264).Padded(new Insets(Top: 18, Bottom: 14)).Holding(
         new Label(caption, TextStyles.Caption).Anchored(Engine.Anchor.Top),
         new Row(36)
         {
             new Row(16) { coinIcon.Sized(124), goldAmountTxt },
             bonusItem.Named("Bonus").Hidden(),
-            buildingItem.Named("Decor item").Holding(Badges.New()).Hidden(),
+            buildingItem.Named("Decor item").Holding(Badges.New().At(60, 8)).Hidden(),
         }.Tall(164).Anchored(Engine.Anchor.Bottom));
 
     /// <summary>A level that has paid more than <paramref name="gold"/> assumes shows none, never a debt.</summary>

@@ -6,16 +6,20 @@ public sealed class BuildingReward : Component
     const float IconSize = 200;
 
     public readonly Image iconGray = new() { FillMethod = FillMethod.FromTop };
-    public readonly Label per = new("", TextStyles.Outlined(56, Palette.Purple));
+    public readonly Label per = new("", TextStyles.Outlined(52, Palette.Teal));
 
     readonly Image icon = new();
 
-    public Widget Layout() => new Card
+    public Widget Layout() => new Widget("Next prize")
     {
-        icon,
-        iconGray.With(new CanvasGroup { Greyscale = 1 }),
-        per.Floating().Anchored(Anchor.Bottom, 0, -16),
-    }.Sized(IconSize + 40).Named("Next decor item").With(this);
+        new Box(Palette.Teal, 36).Fill(),
+        new Row(18)
+        {
+            new Widget { icon, iconGray.With(new CanvasGroup { Greyscale = 1 }) }.Sized(100).Scaled(0.52f),
+            new Label("Next prize", TextStyles.Light with { Size = 38 }),
+            per,
+        },
+    }.Padded(new Insets(Left: 20, Right: 32)).Tall(Buttons.RoundSize).With(this);
 
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ public sealed class EndGameItemFXCanvas(Node target) : Component
     public float timeAnim = 1.5f;
 
     readonly Image rewardIcon = new();
-    readonly LightRays highlight = new(1100);
+    readonly LightRays highlight = new(1100, Palette.Glow.WithAlpha(0.7f));
     readonly Widget rewardFx = new("Item");
     readonly CanvasGroup canvasGroup = new();
 

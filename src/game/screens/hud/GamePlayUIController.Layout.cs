@@ -1,0 +1,17 @@
+namespace Skarnel;
+
+public sealed partial class GamePlayUIController
+{
+    /// <summary>The whole interface, back to front. The top bar stays above the results, where their coins land.</summary>
+    public Canvas Layout() => new Canvas(order: 10)
+    {
+        UIHandler.Open(out GamePlayUIHandler hud),
+        new EndGameCad().Layout(hud.DecorButton),
+        new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen),
+        UIHandler.Closed(out settingUIHandler),
+        new Node("Coins") { coinAnim },
+        new Widget("Rectangle ad, centre").As(out mrecCenter),
+        new Widget("Rectangle ad, bottom").Anchored(Anchor.Bottom).As(out mrecBottom),
+        new Box(Color.Black).Named("Fade").Fill().Shielding().With(fadeCanvas),
+    }.With(new ScaleScreenController(), this);
+}

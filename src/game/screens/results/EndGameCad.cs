@@ -1,0 +1,64 @@
+using Tiravo;
+
+namespace Skarnel;
+
+/// <summary>Leads from the referee's verdict to the screen that fits it, celebrating a win on the way.</summary>
+public sealed partial class EndGameCad : Component
+{
+    GameWinUIHandler gameWinUIHandler = null!;
+    GameLoseUIHandler gameLoseUIHandler = null!;
+    Widget confetti = null!;
+    EndGameItemFXCanvas endGameItemFXCanvas = null!;
+
+    public void OnGameWin()
+    {
+        MainSceneTopButton.BlockAll(true);
+        StartRoutine(GameWin_IE());
+    }
+
+    public void ShowWinPopup(LevelSO levelSO)
+    {
+        gameLoseUIHandler.Node.SetActive(false);
+        gameWinUIHandler.TurnOn();
+    }
+
+    public void OnGameLose()
+    {
+        MainSceneTopButton.BlockAll(true);
+        gameWinUIHandler.Node.SetActive(false);
+        gameLoseUIHandler.TurnOn();
+    }
+
+    protected override void OnEnable()
+    {
+        GamePlayManager.OnGameComplete += OnGameWin;
+        GamePlayManager.OnGameLose += OnGameLose;
+    }
+
+    protected override void OnDisable()
+    {
+        GamePlayManager.OnGameComplete -= OnGameWin;
+        GamePlayManager.OnGameLose -= OnGameLose;
+    }
+
+    Routine GameWin_IE()
+    {
+        confetti.SetActive(true);
+        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.WIN_CROWD);
+        SoundManager.Instance.TransientHaptic(0.3f, 0.5f);
+        var levelHandler = GamePlayManager.Instance.LevelHandler;
+        StartRoutine(levelHandler.LevelComplete_IE());
+        yield return GameUtility.GetWait(0.5f);
+
+        var levelSO = levelHandler.LevelSO;
+        if (levelSO.buildingReward is { isUnlock: false } item)
+        {
+            endGameItemFXCanvas.SetUp(item.icon, Node.WorldPosition);
+            endGameItemFXCanvas.ShowAnim(null);
+        }
+        yield return GameUtility.GetWait(1.5f);
+
+        confetti.SetActive(false);
+        ShowWinPopup(levelSO);
+    }
+}

@@ -1,0 +1,50 @@
+using IsomatricBuildingSystem;
+using Tiravo;
+
+namespace Skarnel;
+
+/// <summary>Follows every tenth level: the player goes to decorate the room, or plays on.</summary>
+public sealed partial class FinishRoomUIHandler : UIHandler
+{
+    /// <summary>The display's decor shortcut, which this screen's own button replaces.</summary>
+    public Node? buildingSceneBtn;
+
+    Image roomIcon = null!;
+    Label title = null!;
+    ChunkyButton roomDecor = null!;
+    ChunkyButton nextRoom = null!;
+    RoomSO roomSO = null!;
+
+    public void RoomDecorBtnClick()
+    {
+        GameManager.Instance.roomSO = roomSO;
+        GamePlayUIController.LeaveForHome(GameConfig.ROOM_TOUR_UI);
+        FirebaseManager.Instance.SendNormalEvent("click_game_btn_roomdecor");
+    }
+
+    public void NextRoomBtnClick()
+    {
+        if (LevelManager.Instance.GetLevelById(GamePlayManager.Instance.LevelHandler.LevelSO.gameId + 1) is { } next)
+            GameManager.Instance.levelSO = next;
+        GamePlayUIController.Instance.ResetScene();
+        Clicks.Play();
+        GameManager.Instance.ShowInterAds("FinishRoomUIHandlerNextRoomBtnClick");
+        FirebaseManager.Instance.SendNormalEvent("click_game_btn_nextroom");
+    }
+
+    protected override Routine OnTurnOn(object? value)
+    {
+        MainSceneTopButton.BlockAll(false);
+        QV_AdManager.Instance.HideMrec();
+        buildingSceneBtn?.SetActive(false);
+        roomSO = (RoomSO)value!;
+        (roomIcon.Picture, title.Text) = (roomSO.icon, roomSO.visualName);
+        roomDecor.Scale = nextRoom.Scale = Vector2.Zero;
+        yield return Wait.Frame;
+        yield return GameUtility.GetWait(fadeInDur);
+
+        MainSceneTopButton.BlockAll(false);
+        roomDecor.TweenScale(1, 0.35f).Eased(Ease.OutBack);
+        nextRoom.TweenScale(1, 0.35f).Eased(Ease.OutBack).Delayed(0.3f);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Skarnel;
+
+public sealed partial class GameLoseUIHandler
+{
+    protected override Node Layout() => new Popup("Out of moves", color: Palette.Red)
+    {
+        starVfxController.Layout().Holding(new Image(Pictures.BrokenBolt).Sized(230).At(6, -10)),
+        endGameProcessBar.Layout(),
+        new RewardRow("Waiting to be won").As(out rewardRow),
+    }.Popping(out popupScale).Below(Choices(), ButtonsHeight);
+
+    Column Choices() => new Column(28)
+    {
+        new Row(32)
+        {
+            Buttons.ForAd("Skip", SkipBtnClick).Wide(434),
+            Buttons.Go("Replay", Icons.Replay, ReplayBtnClick).Wide(434),
+        },
+        Buttons.Round("Home", Icons.Home, HomeBtnClick),
+    }.With(new PopupScale { activeOnEnable = true }).As(out buttonHolder);
+}

@@ -1,0 +1,62 @@
+using IsomatricBuildingSystem;
+
+namespace Skarnel.Workshop;
+
+/// <summary>The display above the board, the settings, and every screen between one normal level and the next.</summary>
+sealed class LevelLoopShoot : IPhotoShoot
+{
+    public void Run(Album album)
+    {
+        Winning(album);
+        Losing(album);
+        FinishingARoom(album);
+    }
+
+    static void Winning(Album album)
+    {
+        using var game = Play.Level(2, album.Setup with { Profile = profile => profile.playerGold = 1240 });
+        Take(album, game, "hud", after: 3);
+        game.Press("Settings");
+        game.Press("Vibration");
+        Take(album, game, "settings", after: 1);
+        game.Press("Close");
+        game.Wait(0.5f);
+        game.Win(stars: 2);
+        Take(album, game, "win-confetti", after: 0.95f);
+        Take(album, game, "win", after: 4);
+        game.Press("Next");
+        Take(album, game, "win-coins", after: 0.7f);
+    }
+
+    static void Losing(Album album)
+    {
+        using var game = Play.Level(Boards.Bar, album.Setup, number: 7);
+        game.Lose();
+        Take(album, game, "lose", after: 1.5f);
+    }
+
+    static void FinishingARoom(Album album)
+    {
+        using var game = Play.Level(Boards.Bar, album.Setup, number: 10);
+        game.Win();
+        Take(album, game, "win-bonus", after: 5.5f);
+        game.Press("Next");
+        Take(album, game, "room-complete", after: 3);
+
+        var item = BuildingSourceManager.Instance.TutorialGift;
+        NewItemCanvas.Spawn(item);
+        Take(album, game, "new-item", after: 1);
+        game.Press("No thanks");
+        Stage.Scene.Add(new Canvas(order: 20) { new PreviewBuildingReward().As(out var offer).Layout() });
+        offer.SetSource(item);
+        Take(album, game, "item-offer", after: 4);
+        offer.ClaimFreeBtnClick();
+        Take(album, game, "reward-preview", after: 1);
+    }
+
+    static void Take(Album album, Play game, string name, float after)
+    {
+        game.Wait(after);
+        album.Take(game, name);
+    }
+}
