@@ -1,3 +1,4 @@
+using IsomatricBuildingSystem;
 using Pyxlor;
 
 namespace Skarnel;
@@ -9,6 +10,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     public float timerCounter;
 
     public UserData m_PlayerData = null!;
+
+    /// <summary>The room that the decoration scene shows.</summary>
+    public RoomSO? roomSO;
 
     public static event Action<double>? OnPlayerGoldChange;
 

@@ -6,7 +6,7 @@ public class LevelLoopTests
 
     static (double Gold, int Stars, int Highest) Progress(Play game) => (game.Gold, LevelManager.Instance.AmountStar, GameManager.Instance.MaxLevel);
 
-    static void Reach(Play game, int level)
+    static void LeaveTheLevel(Play game)
     {
         var before = game.Referee;
         game.WaitUntil(() =>
@@ -14,6 +14,11 @@ public class LevelLoopTests
             game.CloseInterstitial();
             return before.IsDestroyed;
         });
+    }
+
+    static void Reach(Play game, int level)
+    {
+        LeaveTheLevel(game);
         game.Wait(0.5f);
         Assert.True(game.Sees($"Level {level}"));
     }
@@ -105,8 +110,8 @@ public class LevelLoopTests
         }
         else
         {
-            game.WaitUntil(() => Scenes.IsLoading);
-            game.WaitForScene(way == "home" ? GameConfig.HOME_SCENE : GameConfig.MAIN_SCENE);
+            LeaveTheLevel(game);
+            Assert.Equal(way == "home" ? GameConfig.HOME_SCENE : GameConfig.MAIN_SCENE, game.Scene);
             Assert.Equal(gold + 100, game.Gold);
             Assert.Equal(way == "replay" ? 5 : 6, GameManager.Instance.levelSO.gameId);
         }

@@ -42,6 +42,7 @@ public class TopBarTests
         game.Press(name);
         game.Press(name);
         game.Restart();
+        game.Open(GameManager.Instance.levelSO);
 
         // Opening the popup applies each switch again, so it must have taken up the saved side.
         game.Press("Settings");

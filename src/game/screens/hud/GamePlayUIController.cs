@@ -13,7 +13,9 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     public readonly CoinAnimHandler coinAnim = new();
     public SettingUIHandler settingUIHandler = null!;
 
-    readonly CanvasGroup fadeCanvas = new();
+    /// <summary>It stops presses on the way out of a level, but not on the way in.</summary>
+    readonly CanvasGroup fadeCanvas = new() { BlocksRaycasts = false };
+
     Widget mrecCenter = null!;
     Widget mrecBottom = null!;
 
@@ -132,6 +134,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     {
         fadeCanvas.Node.KillTweens();
         fadeCanvas.Node.SetActive(true);
+        fadeCanvas.BlocksRaycasts = true;
         return fadeCanvas.TweenAlpha(1, seconds);
     }
 }
