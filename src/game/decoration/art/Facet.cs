@@ -6,24 +6,20 @@ readonly record struct Facet(Vertex A, Vertex B, Vertex C, Solid Solid)
     /// <summary>The triangles that face the viewer. Nothing else is ever seen, and they outline the shadows well enough.</summary>
     public static Facet[] Visible(IEnumerable<Solid> solids)
     {
-        List<Facet> facets = [];
+        // Counting first is cheaper than growing a list of tens of thousands of these.
+        var facets = new Facet[solids.Sum(solid => FacingViewer(solid).Count())];
+        var next = 0;
         foreach (var solid in solids)
         {
-            Matrix4x4.Invert(solid.Transform, out var inverse);
-            var turn = Matrix4x4.Transpose(inverse);
+            var (corners, turn) = (solid.Mesh.Corners, Matrix4x4.Transpose(Inverse(solid)));
             Vertex Placed(Vertex corner) =>
                 new(Vector3.Transform(corner.Position, solid.Transform), Vector3.Normalize(Vector3.TransformNormal(corner.Normal, turn)), corner.Uv);
 
-            var corners = solid.Mesh.Corners;
-            for (var i = 0; i < corners.Count; i += 3)
-            {
-                var facet = new Facet(Placed(corners[i]), Placed(corners[i + 1]), Placed(corners[i + 2]), solid);
-                if (solid.Mesh.IsSheet || FacesViewer(facet.A) || FacesViewer(facet.B) || FacesViewer(facet.C))
-                    facets.Add(facet);
-            }
+            foreach (var first in FacingViewer(solid))
+                facets[next++] = new Facet(Placed(corners[first]), Placed(corners[first + 1]), Placed(corners[first + 2]), solid);
         }
 
-        return [.. facets];
+        return facets;
     }
 
     /// <summary>The box round some facets as <paramref name="view"/> shows them.</summary>
@@ -59,5 +55,18 @@ readonly record struct Facet(Vertex A, Vertex B, Vertex C, Solid Solid)
         return new Vertex(A.Position * a + B.Position * b + C.Position * c, Vector3.Normalize(A.Normal * a + B.Normal * b + C.Normal * c), A.Uv * a + B.Uv * b + C.Uv * c);
     }
 
-    static bool FacesViewer(Vertex corner) => Vector3.Dot(corner.Normal, Isometry.ToViewer) > 0;
+    /// <summary>The index of each such triangle's first corner.</summary>
+    static IEnumerable<int> FacingViewer(Solid solid)
+    {
+        var (corners, viewer) = (solid.Mesh.Corners, Vector3.TransformNormal(Isometry.ToViewer, Inverse(solid)));
+        bool Faces(int corner) => Vector3.Dot(corners[corner].Normal, viewer) > 0;
+
+        for (var first = 0; first < corners.Count; first += 3)
+        {
+            if (solid.Mesh.IsSheet || Faces(first) || Faces(first + 1) || Faces(first + 2))
+                yield return first;
+        }
+    }
+
+    static Matrix4x4 Inverse(Solid solid) => Matrix4x4.Invert(solid.Transform, out var inverse) ? inverse : Matrix4x4.Identity;
 }

@@ -86,11 +86,14 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
     {
         SKPoint Flat(Vertex corner) => Vector3.Transform(corner.Position, view).AsVector2();
 
-        SKPoint[] corners = [.. casters.Where(facet => facet.Solid.CastsShadow).SelectMany(facet => new[] { Flat(facet.A), Flat(facet.B), Flat(facet.C) })];
+        List<SKPoint> corners = [];
+        foreach (var facet in casters.Where(facet => facet.Solid.CastsShadow))
+            corners.AddRange(Flat(facet.A), Flat(facet.B), Flat(facet.C));
+
         using var soften = SKImageFilter.CreateBlur(blur, blur);
         using var layer = new SKPaint { ImageFilter = soften, Color = Color.Black.WithAlpha(strength).ToSkia() };
         using var ink = new SKPaint { Color = new SKColor(0x38, 0x1c, 0x30) };
-        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, null);
+        using var triangles = SKVertices.CreateCopy(SKVertexMode.Triangles, [.. corners], null);
         canvas.SaveLayer(layer);
         canvas.DrawVertices(triangles, SKBlendMode.Src, ink);
         canvas.Restore();

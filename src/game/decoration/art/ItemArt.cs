@@ -21,8 +21,8 @@ public sealed class ItemArt
     {
         this.item = item;
         frame = new(() => Body(0).PaintedBounds);
-        skins = [.. Enumerable.Range(0, Math.Max(item.Skins.Count, 1)).Select(skin => new Lazy<Picture>(() => Picture.Drawn(frame.Value.Size, canvas => Body(skin).Paint(canvas, frame.Value))))];
-        popIns = new(() => [.. Enumerable.Range(1, item.Build(0).PopIns).Select(MakePopIn)]);
+        skins = [.. Enumerable.Range(0, Math.Max(item.Skins.Count, 1)).Select(skin => new Lazy<Picture>(() => MakeSkin(skin)))];
+        popIns = new(MakePopIns);
         silhouette = new(() =>
         {
             var whole = new Figure(item.Build(0), null, null);
@@ -40,7 +40,7 @@ public sealed class ItemArt
     /// <summary>The box round what is seen of the item, shadows left out.</summary>
     public Rect Bounds => silhouette.Value.Frame;
 
-    /// <summary>To be drawn over the item, in this order.</summary>
+    /// <summary>To be drawn over the item, in this order. They keep the colours of the first skin.</summary>
     public IReadOnlyList<PopIn> PopIns => popIns.Value;
 
     /// <summary>The item without its pop-ins; every skin has the same size. An item without skins has picture 0 only.</summary>
@@ -79,13 +79,19 @@ public sealed class ItemArt
 
     Figure Body(int skin) => new(item.Build(skin), 0, item.On);
 
-    PopIn MakePopIn(int number)
-    {
-        Figure Alone() => new(item.Build(0), number, null);
+    Picture MakeSkin(int skin) => Picture.Drawn(frame.Value.Size, canvas => Body(skin).Paint(canvas, frame.Value));
 
-        var figure = Alone();
-        var (box, pivot) = (figure.PaintedBounds, figure.SolidBounds.Centre with { Y = figure.SolidBounds.Min.Y });
-        return new PopIn(Picture.Drawn(box.Size, canvas => Alone().Paint(canvas, box)), pivot, box.Centre - pivot);
+    PopIn[] MakePopIns()
+    {
+        var model = item.Build(0);
+        return [.. Enumerable.Range(1, model.PopIns).Select(number => MakePopIn(number, new Figure(model, number, null)))];
+    }
+
+    PopIn MakePopIn(int number, Figure measured)
+    {
+        var (box, solid) = (measured.PaintedBounds, measured.SolidBounds);
+        var foot = solid.Centre with { Y = solid.Min.Y };
+        return new PopIn(Picture.Drawn(box.Size, canvas => new Figure(item.Build(0), number, null).Paint(canvas, box)), foot, box.Centre - foot);
     }
 
     /// <summary>A small decoration that grows from its foot, <paramref name="Position"/>. <paramref name="Offset"/> leads from there to its picture's centre.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Skarnel;
 
 /// <summary>How deep in a crease each pixel lies, 0 to 1. This is what seats a cushion on a sofa and a wall on a floor.</summary>
@@ -11,9 +13,9 @@ sealed class Occlusion
     readonly float[] raw;
 
     /// <param name="reach">How far a surface darkens its neighbours, in pixels.</param>
-    public Occlusion(Facet[] facets, Matrix4x4 view, int width, int height, float reach)
+    public Occlusion(Facet[] facets, Matrix4x4 view, SKSizeI size, float reach, ParallelOptions threads)
     {
-        (this.width, this.height) = (width, height);
+        (width, height) = (size.Width, size.Height);
         raw = new float[width * height];
         var seen = new DepthBuffer(width, height);
         for (var i = 0; i < facets.Length; i++)
@@ -30,21 +32,30 @@ sealed class Occlusion
             spiral[i] = ((int)MathF.Round(tap.X), (int)MathF.Round(tap.Y));
         }
 
-        for (var index = 0; index < raw.Length; index++)
+        Parallel.For(0, height, threads, y =>
         {
-            if (seen.Owner[index] < 0)
-                continue;
+            for (var x = 0; x < width; x++)
+            {
+                var index = y * width + x;
+                if (seen.Owner[index] >= 0)
+                    raw[index] = Look(x, y, facets[seen.Owner[index]].At(new Vector2(x + 0.5f, y + 0.5f), view).Normal);
+            }
+        });
 
-            var (y, x) = Math.DivRem(index, width);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(facets[seen.Owner[index]].At(new Vector2(x + 0.5f, y + 0.5f), view).Normal, view));
+        float Look(int x, int y, Vector3 modelNormal)
+        {
+            var normal = Vector3.Normalize(Vector3.TransformNormal(modelNormal, view));
             normal *= MathF.CopySign(1, normal.Z);
+            var (depth, hidden) = (seen.DepthAt(x, y), 0f);
             for (var tap = y % Tile * Tile + x % Tile; tap < spiral.Length; tap += Tile * Tile)
             {
                 var (dx, dy) = spiral[tap];
-                var step = new Vector3(dx, dy, seen.DepthAt(x + dx, y + dy) - seen.Depth[index]);
+                var step = new Vector3(dx, dy, seen.DepthAt(x + dx, y + dy) - depth);
                 var distance = step.Length();
-                raw[index] += MathF.Max(Vector3.Dot(step, normal) / distance - 0.12f, 0) * MathF.Max(1 - distance / (2.5f * reach + 2), 0);
+                hidden += MathF.Max(Vector3.Dot(step, normal) / distance - 0.12f, 0) * MathF.Max(1 - distance / (2.5f * reach + 2), 0);
             }
+
+            return hidden;
         }
     }
 

@@ -13,65 +13,79 @@ sealed class SolidRenderer
     const int Samples = 3;
 
     /// <summary>Rows of pixels sampled at a time, so that a whole room needs little memory.</summary>
-    const int Band = 64;
+    const int BandHeight = 48;
+
+    /// <summary>Small pictures come by the dozen and already keep every core busy; only a large one is worth sharing out.</summary>
+    const int PixelsPerThread = 100_000;
+
+    const int MostThreads = 4;
 
     readonly Facet[] facets;
     readonly Predicate<Solid> shown;
+    readonly Matrix4x4 view;
+    readonly SKSizeI size;
     readonly float pixel;
     readonly Sunlight sun;
     readonly Occlusion occlusion;
-    readonly DepthBuffer solids;
-    readonly DepthBuffer? glass;
-    Matrix4x4 bandView;
+    readonly SKColor[] pixels;
+    readonly ParallelOptions threads;
 
     SolidRenderer(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach)
     {
-        (this.facets, this.shown) = (facets, shown);
+        (this.facets, this.shown, this.view, this.size) = (facets, shown, view, size);
+        pixels = new SKColor[size.Width * size.Height];
         pixel = 1 / Vector3.TransformNormal(Vector3.UnitZ, view).Length();
-        sun = new Sunlight(Array.FindAll(facets, facet => facet.Solid.CastsShadow && shown(facet.Solid)));
-        occlusion = new Occlusion(facets, view, size.Width, size.Height, creaseReach / pixel);
-        solids = new DepthBuffer(size.Width * Samples, Band * Samples);
-        glass = Array.Exists(facets, facet => facet.Solid.IsGlass) ? new DepthBuffer(solids.Width, solids.Height) : null;
+        threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(pixels.Length / PixelsPerThread, 1, MostThreads) };
+        sun = new Sunlight(facets.Where(facet => facet.Solid.CastsShadow && shown(facet.Solid)));
+        occlusion = new Occlusion(facets, view, size, creaseReach / pixel, threads);
     }
 
     /// <param name="shown">Other solids still hide what is behind them and catch shadows, but leave no colour.</param>
     /// <param name="view">From model space to pixels, with depth at the same scale.</param>
     /// <param name="creaseReach">How far creases darken, in model units.</param>
-    public static SKImage Render(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach)
+    public static SKImage Render(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach) =>
+        new SolidRenderer(facets, shown, view, size, creaseReach).Render();
+
+    SKImage Render()
     {
-        var renderer = new SolidRenderer(facets, shown, view, size, creaseReach);
-        var pixels = new SKColor[size.Width * size.Height];
-        for (var top = 0; top < size.Height; top += Band)
+        DepthBuffer NewBuffer() => new(size.Width * Samples, BandHeight * Samples);
+
+        var hasGlass = Array.Exists(facets, facet => facet.Solid.IsGlass);
+        Parallel.For(0, (size.Height + BandHeight - 1) / BandHeight, threads,
+            () => new Band(NewBuffer(), hasGlass ? NewBuffer() : null), (index, _, band) => Fill(band, index * BandHeight), _ => { });
+
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+    }
+
+    Band Fill(Band band, int top)
+    {
+        var bandView = view * Matrix4x4.CreateTranslation(0, -top, 0) * Matrix4x4.CreateScale(Samples);
+        band.Solids.Clear();
+        band.Glass?.Clear();
+        for (var i = 0; i < facets.Length; i++)
+            facets[i].Draw(facets[i].Solid.IsGlass ? band.Glass! : band.Solids, bandView, i);
+
+        for (var y = top; y < Math.Min(top + BandHeight, size.Height); y++)
         {
-            renderer.Sample(view * Matrix4x4.CreateTranslation(0, -top, 0) * Matrix4x4.CreateScale(Samples));
-            for (var y = top; y < Math.Min(top + Band, size.Height); y++)
+            for (var x = 0; x < size.Width; x++)
             {
-                for (var x = 0; x < size.Width; x++)
-                {
-                    var color = Vector4.Clamp(renderer.Resolve(x, y), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
-                    pixels[y * size.Width + x] = new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
-                }
+                var color = Vector4.Clamp(Resolve(band, bandView, x, y), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+                pixels[y * size.Width + x] = new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
             }
         }
 
-        return SKImage.FromPixelCopy(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(pixels.AsSpan()));
-    }
-
-    void Sample(Matrix4x4 view)
-    {
-        bandView = view;
-        solids.Clear();
-        glass?.Clear();
-        for (var i = 0; i < facets.Length; i++)
-            facets[i].Draw(facets[i].Solid.IsGlass ? glass! : solids, view, i);
+        return band;
     }
 
     /// <summary>Averages a pixel's samples, shading again only where a sample meets another facet than the last.</summary>
-    Vector4 Resolve(int x, int y)
+    Vector4 Resolve(Band band, in Matrix4x4 bandView, int x, int y)
     {
+        var (solids, glass) = band;
         var (sum, color, last) = (Vector4.Zero, Vector4.Zero, (Solid: -1, Glass: -1));
-        var crease = -1f;
-        for (var row = y % Band * Samples; row < (y % Band + 1) * Samples; row++)
+        float? crease = null;
+        var firstRow = y % BandHeight * Samples;
+        for (var row = firstRow; row < firstRow + Samples; row++)
         {
             for (var column = x * Samples; column < (x + 1) * Samples; column++)
             {
@@ -79,12 +93,10 @@ sealed class SolidRenderer
                 var seen = (Solid: solids.Owner[index], Glass: glass is not null && glass.Depth[index] > solids.Depth[index] ? glass.Owner[index] : -1);
                 if (seen != last)
                 {
-                    if (crease < 0)
-                        crease = occlusion.At(x, y);
-
                     var point = new Vector2(column + 0.5f, row + 0.5f);
-                    var front = Shade(seen.Glass, point, 0);
-                    (color, last) = (front + Shade(seen.Solid, point, crease) * (1 - front.W), seen);
+                    var front = Shade(seen.Glass, point, bandView, 0);
+                    color = front + Shade(seen.Solid, point, bandView, crease ??= occlusion.At(x, y)) * (1 - front.W);
+                    last = seen;
                 }
 
                 sum += color;
@@ -94,7 +106,7 @@ sealed class SolidRenderer
         return sum / (Samples * Samples);
     }
 
-    Vector4 Shade(int facet, Vector2 point, float crease)
+    Vector4 Shade(int facet, Vector2 point, in Matrix4x4 bandView, float crease)
     {
         if (facet < 0)
             return Vector4.Zero;
@@ -102,4 +114,7 @@ sealed class SolidRenderer
         var (solid, surface) = (facets[facet].Solid, facets[facet].At(point, bandView));
         return shown(solid) ? sun.Shine(solid, surface, crease, pixel) : new Vector4(0.2f, 0.1f, 0.2f, 1) * (0.2f * sun.Shadow(surface));
     }
+
+    /// <summary>One thread's samples. Only the nearest sheet of glass is kept.</summary>
+    readonly record struct Band(DepthBuffer Solids, DepthBuffer? Glass);
 }

@@ -17,7 +17,7 @@ sealed class Sunlight
     readonly Matrix4x4 view;
     readonly DepthBuffer map;
 
-    public Sunlight(IReadOnlyList<Facet> casters)
+    public Sunlight(IEnumerable<Facet> casters)
     {
         view = Matrix4x4.CreateLookTo(Vector3.Zero, -ToSun, Vector3.UnitZ) * Matrix4x4.CreateScale(1 / Grain, 1 / Grain, 1);
         var (min, max) = Facet.Bounds(casters, view);
