@@ -1,3 +1,5 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel;
 
 /// <summary>A room being decorated.</summary>
@@ -6,6 +8,16 @@ public static class BuildingScene
     public static SceneDefinition Definition { get; } = new(GameConfig.BUILDING_SCENE, () =>
     [
         new Node("Music") { new SceneBGMHandler(SoundSO.HomeMusic) },
-        new Camera { OrthographicSize = 64 / 9f, KeepsWidth = true },
+        new Camera { OrthographicSize = 64 / 9f, KeepsWidth = true }.With(new RoomFraming()),
+        new Node("Background") { new IsomatricBackground() },
+        new Node("Editor") { new IBGamePlayManager(), new GridBuildingSystem(), new PlacedBuildingHandler() },
+        new Node("House") { new HouseHandler() },
+        new Canvas
+        {
+            UIHandler.Closed(out RoomViewUIHandler view),
+            UIHandler.Open(out BuildingUIHandler editing),
+            BuildingFeatureController.Layout(),
+            new BuildingSceneUIController { homeSceneUIHandler = view, buildingUIHandler = editing },
+        },
     ]);
 }

@@ -17,7 +17,7 @@ public sealed partial class BuildingController
         list.content = new Grid(5, BuildingButtonTab.Size, spacing: 12).Padded(new Insets(0, 18, 0, 14));
         return new Widget("Catalogue bar")
         {
-            new Box(Palette.Wood.Deepened(0.12f)).FillWidth().Tall(ListTop + 4).Anchored(Anchor.Bottom),
+            new Box(Palette.Wood.Lighter(0.3f)).FillWidth().Tall(ListTop + 4).Anchored(Anchor.Bottom),
             new Row(2).With(new BuildingButtonHolder()).Tall(0).Scaled(TabScale).Anchored(Anchor.Bottom, 0, ListTop),
             new Box(Palette.Cream)
             {
