@@ -112,7 +112,7 @@ public sealed partial class Play
         Vector2 InRoom() => Camera.Main.WorldToScreen(new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 7);
 
         var items = Room.Items.ToList();
-        switch (random.Next(10))
+        switch (random.Next(11))
         {
             case < 2 when BuildingSourceManager.Instance.AllBuilding.Where(item => item is { isUnlock: true, currentAmount: > 0 }).ToList() is [_, ..] stock:
                 PressCard(Any(stock));
@@ -120,8 +120,11 @@ public sealed partial class Play
             case < 6 when items.Count > 0 && PointsOn(Any(items)).Take(1).ToList() is [var grip]:
                 Drag(grip, InRoom(), frames: random.Next(1, 10));
                 break;
-            case < 9 when Array.FindAll(["Done", "Rotate", "Turn", "Colour", "Swatch", "Remove", "Put away"], CanPress) is [_, ..] actions:
+            case < 9 when Array.FindAll(["Done", "Rotate", "Turn", "Colour", "Swatch"], CanPress) is [_, ..] actions:
                 Press(Any(actions));
+                break;
+            case < 10 when Array.FindAll(["Remove", "Put away"], CanPress) is [_, ..] removals:
+                Press(Any(removals));
                 break;
             default:
                 if (InRoom() is var point && Raycast.TopAt(point) is null)

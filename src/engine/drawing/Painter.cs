@@ -52,21 +52,23 @@ public sealed class Painter
         return paint;
     }
 
-    public void Draw(Picture picture, Rect area, Color tint)
+    /// <summary>False if the picture ought to show but is still being rasterised.</summary>
+    public bool Draw(Picture picture, Rect area, Color tint)
     {
         if (area.Size is not { X: > 0, Y: > 0 } || (!IsPreparing && (tint.A <= 0 || Canvas.QuickReject(area.ToSkia()))))
-            return;
+            return true;
 
         var sliced = picture.Border != default;
         var raster = RasterCache.Find(picture, PixelsPerUnit * (sliced ? Vector2.One : area.Size / picture.Size));
         if (Fetch(raster) is not { } image)
-            return;
+            return IsPreparing;
 
         Prepare(tint);
         if (sliced)
             DrawSliced(picture, image, area.ToSkia());
         else
             Canvas.DrawImage(image, area.ToSkia(), Smooth, paint);
+        return true;
     }
 
     /// <summary>Draws a bitmap made at <see cref="PixelsPerUnit"/>, on whole pixels whenever the node is neither turned nor scaled.</summary>

@@ -3,6 +3,9 @@ namespace Skarnel.Engine;
 /// <summary>A picture in the world.</summary>
 public class Sprite(Picture? picture, Vector2? size = null) : Node, IDrawable, IColored
 {
+    Picture? shown;
+
+    /// <summary>A new one takes over once it is rasterised, so the sprite never blinks.</summary>
     public Picture? Picture { get; set; } = picture;
 
     /// <summary>In world units; without one, the picture's natural size. Size it here, not by scale, to keep it sharp.</summary>
@@ -15,7 +18,11 @@ public class Sprite(Picture? picture, Vector2? size = null) : Node, IDrawable, I
 
     public void Draw(Painter painter)
     {
-        if (Picture is not null)
-            painter.Draw(Picture, Rect.Around(Offset, Size ?? Picture.Size), Color);
+        if (Picture is null || Draw(painter, Picture))
+            shown = Picture;
+        else if (shown is not null)
+            Draw(painter, shown);
     }
+
+    bool Draw(Painter painter, Picture picture) => painter.Draw(picture, Rect.Around(Offset, Size ?? picture.Size), Color);
 }

@@ -19,7 +19,7 @@ sealed class EditorShoot : IPhotoShoot
         game.DragTo(game.Place("Television"), new Cell(3, 0));
         game.DragTo(game.Place("Floor Lamp"), new Cell(0, 6));
         game.DragTo(game.Place("Rubber Plant"), new Cell(6, 0));
-        game.DragTo(game.Place("Landscape"), new Cell(3, 1), PlaceType.LeftWall);
+        game.DragTo(game.Place("Landscape"), new Cell(0, 1), PlaceType.LeftWall);
         game.DragTo(game.Place("Comfy Sofa"), new Cell(0, 2));
         game.Press("Rotate");
         game.Press("Done");

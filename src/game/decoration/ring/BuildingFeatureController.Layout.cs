@@ -2,7 +2,7 @@ namespace IsomatricBuildingSystem;
 
 public sealed partial class BuildingFeatureController
 {
-    const float SideMargin = 310;
+    const float SideMargin = 332;
     const float TopMargin = 376;
 
     BuildingFeatureController()

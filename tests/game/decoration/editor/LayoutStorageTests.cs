@@ -95,6 +95,6 @@ public class LayoutStorageTests
             most = Math.Max(most, game.Room.Items.Count());
         }
 
-        Assert.InRange(most, 20, int.MaxValue);
+        Assert.True(most >= 20, $"The room never got crowded: {most} items at the most.");
     }
 }

@@ -6,16 +6,16 @@ namespace Skarnel.Tests;
 
 public class OverlapTests
 {
-    // A chair that stands in front of a sofa's far end is higher on the screen than the sofa's centre, or level with it.
+    // A fridge that stands in front of a sofa's far end is higher on the screen than the sofa's centre, or level with it.
     [Theory]
-    [InlineData(2, 3, "Dining Chair")]
+    [InlineData(2, 3, "Retro Fridge")]
     [InlineData(4, 1, "Comfy Sofa")]
     [InlineData(1, 2, "Comfy Sofa")]
-    [InlineData(5, 2, "Dining Chair")]
+    [InlineData(5, 2, "Retro Fridge")]
     public void The_nearer_item_is_drawn_over_the_farther_and_both_over_the_rug_and_a_press_picks_what_is_seen(int x, int y, string nearer)
     {
-        using var game = Holding(Record("Comfy Sofa", 2, 2, 3, 1), Record("Dining Chair", 6, 6), Record("Zigzag Rug", 2, 2, 3, 2, PlaceType.Carpet));
-        game.DragTo(game.The("Dining Chair"), new Cell(x, y));
+        using var game = Holding(Record("Comfy Sofa", 2, 2, 3, 1), Record("Retro Fridge", 6, 6), Record("Zigzag Rug", 2, 2, 3, 2, PlaceType.Carpet));
+        game.DragTo(game.The("Retro Fridge"), new Cell(x, y));
         game.Press("Done");
         game.Wait(2);
         Building[] frontToBack = [.. game.Room.Items.OrderBy(item => (item.RoomPlace.placeType, item != game.The(nearer)))];
