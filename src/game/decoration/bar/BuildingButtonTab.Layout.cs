@@ -26,6 +26,9 @@ public sealed partial class BuildingButtonTab
 
     public static Vector2 Size => new(194, 228);
 
+    /// <summary>Keeps a pale item from fading into its card once it is grey.</summary>
+    static Color LockedTint => Color.White.Darker(0.14f);
+
     static Widget Pill(Color color, Picture picture, string text, out Label label) => new Row(8)
     {
         new Image(Surfaces.Glossy(color, PillHeight, PillHeight / 2)).Fill(),

@@ -27,7 +27,7 @@ public sealed partial class BuildingButtonTab : Component
         source = item;
         Node.Name = nameTxt.Text = item.buildingName;
         icon.Picture = item.icon;
-        grayScale.Greyscale = item.isUnlock ? 0 : 1;
+        (grayScale.Greyscale, icon.Color) = item.isUnlock ? (0, Color.White) : (1, LockedTint);
         newMask.SetActive(item.isUnlock && item.isNew);
         priceMask.SetActive(!item.isUnlock);
         unlockByAds.SetActive(item.unlockBy == GameResourceType.Ads);

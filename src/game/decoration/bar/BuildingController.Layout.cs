@@ -21,7 +21,7 @@ public sealed partial class BuildingController
             new Row(2).With(new BuildingButtonHolder()).Tall(0).Scaled(TabScale).Anchored(Anchor.Bottom, 0, ListTop),
             new Box(Palette.Cream)
             {
-                new Well
+                new Well(radius: 16)
                 {
                     new Label("Nothing left here.\nWin levels to find more!", TextStyles.Body with { Color = Palette.SoftInk }).As(out list.emptyHint),
                     new ScrollView(Axis.Vertical, list.content).As(out list.scrollView).Fill(new Insets(Top: 7)),

@@ -18,7 +18,7 @@ public sealed class BuildingTabButton : Component
     {
         new Image(Surfaces.Card(Palette.Cream)).Fill(new Insets(Bottom: -Root)),
         new Image(Surfaces.Card(Palette.Wood.Lighter(0.35f))).As(out dischoiseBg).Fill(new Insets(Bottom: -Root)),
-        new Label("", TextStyles.Strong with { Size = 36 }).As(out tabName).Sized(190, 60).At(0, -2),
+        new Label("", TextStyles.Strong with { Size = 34 }).As(out tabName).Sized(190, 60).At(0, -2),
         Badges.Dot().As(out ping).At(-4, 22),
     }.Sized(defaultSize.X, defaultSize.Y).Anchored(Anchor.Bottom).With(this);
 

@@ -3,7 +3,7 @@ namespace IsomatricBuildingSystem;
 public sealed partial class BuildingFeatureController
 {
     const float SideMargin = 332;
-    const float TopMargin = 376;
+    const float TopMargin = 506;
 
     BuildingFeatureController()
     {
