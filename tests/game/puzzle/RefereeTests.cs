@@ -94,6 +94,25 @@ public sealed class RefereeTests
         Assert.Equal(-15, game.Board.Plates[0].Node.WorldPosition.Y, tolerance: 0.1f);
     }
 
+    [Theory]
+    [InlineData(LevelType.Normal, true, "level_start level=3", "level_complete level=3")]
+    [InlineData(LevelType.Special, false, "level_start speciallevel=3", "level_fail speciallevel=3")]
+    public void The_start_and_the_result_are_reported(LevelType type, bool wins, string start, string result)
+    {
+        using var game = Play.Boot();
+        game.Events.Clear();
+        game.AdjustEvents.Clear();
+        game.Open(new LevelSO("Bar", 3, type) { Data = Boards.Bar });
+        if (wins)
+            game.Win();
+        else
+            game.Lose();
+
+        var tokens = Settings.Current.Adjust;
+        Assert.Equal([start, result], game.Events.Where(sent => sent.Name.StartsWith("level_")).Select(sent => sent.ToString()));
+        Assert.Equal([tokens.LevelStart, wins ? tokens.LevelAchieved : tokens.LevelFail], game.AdjustEvents);
+    }
+
     [Fact]
     public void A_wrong_solution_is_not_taken_for_a_win()
     {

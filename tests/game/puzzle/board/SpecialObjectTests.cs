@@ -52,6 +52,30 @@ public sealed class SpecialObjectTests : IDisposable
     }
 
     [Fact]
+    public void An_ad_hole_opens_only_for_an_ad_watched_to_its_end_and_then_takes_a_bolt()
+    {
+        var place = Boards.Sampler.AdHoles[0];
+        var bolt = game.Board.Holes[1].Bolt!;
+        game.WaitForAdGap();
+        game.Referee.GamePlayStates = GamePlayStates.Tutorial;
+        game.TapWorld(place);
+        game.Wait(1);
+        Assert.Empty(game.RewardedAds);
+
+        game.Referee.GamePlayStates = GamePlayStates.GamePlay;
+        game.AbandonAd(() => game.TapWorld(place));
+        game.WatchAd(() => game.TapWorld(place));
+        game.WaitForAdGap();
+        game.TapHole(1);
+        game.Wait(0.4f);
+        game.TapWorld(place);
+        game.Wait(1);
+
+        Assert.Equal(place, bolt.Node.WorldPosition);
+        Assert.Equal(["Active hole in game", "Active hole in game"], game.RewardedAds);
+    }
+
+    [Fact]
     public void A_rotor_keeps_its_speed_starts_again_when_stopped_and_falls_without_its_bolt()
     {
         var rotor = game.Board.Plates[2];
