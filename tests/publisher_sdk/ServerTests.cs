@@ -39,7 +39,7 @@ public class ServerTests
         using var sdk = Sdk.Start(server.Setup);
         var made = sdk.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         DWHLog.Log.ResourceLog(12, FlowType.Sink, "gold", "\"gôld\"", "Gold", 30);
-        sdk.Await(() => server.Publisher.Marks.Any() || Hurry(sdk));
+        sdk.Await(() => server.Publisher.Marks.Any());
 
         var batch = server.Publisher.RequestsTo(Received.BatchPath).Single(request => request.Records("resource").Any());
         Assert.Equal(["data"], batch.Json.AsObject().Select(member => member.Key));
@@ -72,7 +72,9 @@ public class ServerTests
         Assert.Equal(ExecState.Failed, VexlarConfig.UpdateFromNet);
 
         Sdk.Mark(1, 2, 3);
-        sdk.Await(() => sdk.Logged.Count(line => line.Level == LogLevel.Warning) >= 3 || Hurry(sdk));
+
+        // One warning for the configuration, and one for the batch.
+        sdk.Await(() => sdk.Logged.Count(line => line.Level == LogLevel.Warning) >= 2);
         QuitAndComeBackToAHealthyServer(sdk, server);
     }
 
@@ -121,12 +123,5 @@ public class ServerTests
         sdk.StartAgain();
         sdk.Await(() => server.Publisher.Marks.Any());
         Assert.Equal([1, 2, 3], server.Publisher.Marks);
-    }
-
-    /// <summary>Brings the next batch nearer, as part of a condition that it never meets.</summary>
-    static bool Hurry(Play sdk)
-    {
-        sdk.Clock.Advance(TimeSpan.FromSeconds(1));
-        return false;
     }
 }
