@@ -77,6 +77,18 @@ public class ConsentTests
     }
 
     [Fact]
+    public void The_games_boot_waits_for_the_answer_however_long_it_takes()
+    {
+        using var game = Play.Launch(new Setup { Settings = InMode(2, required: true).Settings });
+        game.Wait(30);
+        Assert.Equal(Skarnel.StartScene.Definition.Name, game.Scene);
+
+        game.Press("Decline");
+        game.WaitForScene();
+        Assert.True(game.HasLogged("CallIronSourceSetConsentEvent: False"));
+    }
+
+    [Fact]
     public void The_privacy_options_change_the_answer()
     {
         using var sdk = Play.Launch(InMode(2, required: true));

@@ -1,6 +1,6 @@
 namespace Skarnel.Platform;
 
-/// <summary>What the platform's own screens are made of. They are plainer than the game's on purpose: a player should tell the two apart.</summary>
+/// <summary>What the platform's own screens are made of. Its ads are plainer than the game on purpose: a player should tell the two apart.</summary>
 [ProcessWide]
 public static class PlatformKit
 {
@@ -11,11 +11,7 @@ public static class PlatformKit
     public const float RibbonWidth = 1020;
 
     public static readonly Color Ink = Color.Hex(0x22313A);
-    public static readonly Color SoftInk = Color.Hex(0x5D6E78);
     public static readonly Color Accent = Color.Hex(0x2F9E44);
-
-    public static readonly TextStyle Title = new(64, Ink, FontWeight.Black);
-    public static readonly TextStyle Body = new(42, SoftInk, FontWeight.Medium);
 
     /// <summary>Dims the game and holds it still behind some content. Add it to <see cref="Stage.Overlay"/>, and destroy it when done.</summary>
     public static Canvas Modal(int order, params Node[] content) =>
@@ -27,10 +23,6 @@ public static class PlatformKit
         new Panel().Holding(content).Wide(900).Padded(new Insets(60, 136, 60, 88)),
         ribbon.Floating().Anchored(Anchor.Top),
     }.Padded(new Insets(Top: 92)));
-
-    /// <summary>A white sheet with round corners, whose children run from top to bottom.</summary>
-    public static Column Panel(float width, params Node[] content) =>
-        new Column(32) { new Box(Color.White, 56).Fill() }.Holding(content).Wide(width).Padded(64);
 
     /// <summary>A pill that is named after its text, and hugs it unless given a width.</summary>
     public static Button Button(string text, Color color, Action clicked) => new Button(text, clicked)
