@@ -30,14 +30,14 @@ sealed class LevelLoopShoot : IPhotoShoot
 
     static void Losing(Album album)
     {
-        using var game = Play.Level(Boards.Bar, album.Setup, number: 7);
+        using var game = Play.Level(7, album.Setup);
         game.Lose();
         Take(album, game, "lose", after: 1.5f);
     }
 
     static void FinishingARoom(Album album)
     {
-        using var game = Play.Level(Boards.Bar, album.Setup, number: 10);
+        using var game = Play.Level(10, album.Setup);
         game.Win();
         Take(album, game, "win-bonus", after: 5.5f);
         game.Press("Next");
