@@ -44,7 +44,7 @@ public sealed class Popup : Dimmer
     /// <summary>Lets light stream out from behind the ribbon.</summary>
     public Popup Radiant()
     {
-        Body.Add(new LightRays(1500, Palette.Glow).Anchored(Engine.Anchor.Top, 0, 420)).SiblingIndex = 0;
+        Body.Add(new LightRays(1500, Palette.Gold.Lighter(0.15f)).Anchored(Engine.Anchor.Top, 0, 420)).SiblingIndex = 0;
         return this;
     }
 

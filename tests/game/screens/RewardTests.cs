@@ -85,6 +85,24 @@ public class RewardTests
         Assert.Single(Stage.FindAll<PreviewRewardCanvas>(includeInactive: true));
     }
 
+    [Fact]
+    public void An_offered_item_comes_only_with_a_watched_ad_and_stays_locked()
+    {
+        using var game = Play.Level(2);
+        var item = LevelManager.Instance.GetLevelById(6)!.buildingReward!;
+        Stage.Scene.Add(new Canvas(order: 20) { new PreviewBuildingReward().As(out var offer).Layout() });
+
+        offer.SetSource(item);
+        game.AbandonAd("Claim");
+        game.WaitUntil(() => !offer.IsRunning);
+        Assert.Equal(0, item.currentAmount);
+
+        offer.SetSource(item);
+        game.WatchAd("Claim");
+        game.WaitUntil(() => game.Sees("x1"));
+        Assert.Equal((1, false), (item.currentAmount, item.isUnlock));
+    }
+
     [Theory]
     [InlineData(8, 2 / 3f, "34%")]
     [InlineData(9, 1 / 3f, "67%")]

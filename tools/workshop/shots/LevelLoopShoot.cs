@@ -10,6 +10,7 @@ sealed class LevelLoopShoot : IPhotoShoot
         Winning(album);
         Losing(album);
         FinishingARoom(album);
+        Announcing(album);
     }
 
     static void Winning(Album album)
@@ -42,7 +43,11 @@ sealed class LevelLoopShoot : IPhotoShoot
         Take(album, game, "win-bonus", after: 5.5f);
         game.Press("Next");
         Take(album, game, "room-complete", after: 3);
+    }
 
+    static void Announcing(Album album)
+    {
+        using var game = Play.Level(Boards.Bar, album.Setup);
         var item = BuildingSourceManager.Instance.TutorialGift;
         NewItemCanvas.Spawn(item);
         Take(album, game, "new-item", after: 1);

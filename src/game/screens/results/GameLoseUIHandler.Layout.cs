@@ -4,7 +4,11 @@ public sealed partial class GameLoseUIHandler
 {
     protected override Node Layout() => new Popup("Out of moves", color: Palette.Red)
     {
-        starVfxController.Layout().Holding(new Image(Pictures.BrokenBolt).Sized(230).At(6, -10)),
+        new Widget
+        {
+            starVfxController.Layout().With(new CanvasGroup { Alpha = 0.16f }),
+            new Image(Pictures.BrokenBolt).Sized(280).Floating().At(10, -4),
+        },
         endGameProcessBar.Layout(),
         new RewardRow("Waiting to be won").As(out rewardRow),
     }.Popping(out popupScale).Below(Choices(), ButtonsHeight);
