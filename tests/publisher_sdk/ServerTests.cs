@@ -6,7 +6,7 @@ public class ServerTests
     [Fact]
     public void The_configuration_request_carries_the_player_and_the_last_replys_tests()
     {
-        using var server = new LoopbackServer();
+        using var server = new PublisherServer();
         server.Publisher.Config = """
             {"runningAbTesting": "t1", "CampaignMeta": {"spring": true}, "configs": [
               {"name": "a", "Value": 1, "abTesting": true}, {"name": "c", "Value": 3}, {"name": "b", "Value": "x", "abTesting": true}]}
@@ -35,7 +35,7 @@ public class ServerTests
     [Fact]
     public void A_batch_nests_its_records_as_text_and_a_quit_posts_one_session_record()
     {
-        using var server = new LoopbackServer();
+        using var server = new PublisherServer();
         using var sdk = Sdk.Start(server.Setup);
         var made = sdk.Clock.GetUtcNow().ToUnixTimeMilliseconds();
         DWHLog.Log.ResourceLog(12, FlowType.Sink, "gold", "\"gôld\"", "Gold", 30);
@@ -67,7 +67,7 @@ public class ServerTests
     [InlineData(ServerMood.AnswersRubbish)]
     public void A_failing_server_holds_nothing_up_and_gets_the_records_once_it_is_well(ServerMood mood)
     {
-        using var server = new LoopbackServer(mood);
+        using var server = new PublisherServer(mood);
         using var sdk = Sdk.Start(server.Setup);
         Assert.Equal(ExecState.Failed, VexlarConfig.UpdateFromNet);
 
@@ -81,7 +81,7 @@ public class ServerTests
     [Fact]
     public void A_hanging_server_holds_up_no_frame_and_not_the_quit()
     {
-        using var server = new LoopbackServer(ServerMood.Hangs);
+        using var server = new PublisherServer(ServerMood.Hangs);
         using var sdk = Play.Launch(server.Setup);
         Sdk.Mark(1, 2, 3);
         sdk.Await(() => server.Failed.Contains(Received.ConfigPath) && server.Failed.Contains(Received.BatchPath));
@@ -103,8 +103,8 @@ public class ServerTests
     [Fact]
     public void A_call_fails_in_one_way_whatever_went_wrong()
     {
-        using var hanging = new LoopbackServer(ServerMood.Hangs);
-        using var broken = new LoopbackServer(ServerMood.Answers500);
+        using var hanging = new PublisherServer(ServerMood.Hangs);
+        using var broken = new PublisherServer(ServerMood.Answers500);
         var http = new Services().Http;
 
         Assert.Contains("No reply", Failure(new HttpCall(HttpMethod.Get, hanging.Address) { Timeout = TimeSpan.FromMilliseconds(50) }));
@@ -114,7 +114,7 @@ public class ServerTests
         string Failure(HttpCall call) => Assert.Throws<HttpRequestException>(() => http.Send(call)).Message;
     }
 
-    static void QuitAndComeBackToAHealthyServer(Play sdk, LoopbackServer server)
+    static void QuitAndComeBackToAHealthyServer(Play sdk, PublisherServer server)
     {
         sdk.Quit();
         Assert.Empty(server.Publisher.Requests);

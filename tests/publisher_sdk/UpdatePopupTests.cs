@@ -14,7 +14,7 @@ public class UpdatePopupTests : ILinks
     [InlineData("2.x", "99999999999.0", "")]
     public void The_servers_versions_choose_the_popup(string minimum, string target, string buttons)
     {
-        using var server = new LoopbackServer();
+        using var server = new PublisherServer();
         server.Publisher.Config = FakePublisher.ConfigOf(("v_core_popupUpdate_minVersion_android", minimum), ("v_core_popupUpdate_targetVersion_android", target));
         using var sdk = Sdk.Start(server.Setup with { Settings = server.Setup.Settings with { Version = "1.0.3" } });
         sdk.Frame();

@@ -12,5 +12,7 @@ static class DesktopServices
         Haptics = new GamepadRumble(),
         Device = new AnonymousDevice(DesktopDevice.Describe()),
         Reachability = new DesktopReachability(),
+        Notifications = new StoredNotifications(DesktopNotifier.Show),
+        SystemSettings = new DesktopSystemSettings(new DesktopLinks()),
     };
 }

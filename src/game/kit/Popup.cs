@@ -48,6 +48,13 @@ public sealed class Popup : Dimmer
         return this;
     }
 
+    /// <summary>For a popup that no screen opens.</summary>
+    public Popup PoppingWhenShown()
+    {
+        Pop.activeOnEnable = true;
+        return this;
+    }
+
     /// <summary>Puts something under the panel, outside it, in room that stays reserved while it is hidden.</summary>
     public Popup Below(Widget footer, float height)
     {

@@ -19,5 +19,6 @@ public static class BuildingScene
             BuildingFeatureController.Layout(),
             new BuildingSceneUIController { homeSceneUIHandler = view, buildingUIHandler = editing },
         },
+        .. EveryScene.Objects(),
     ]);
 }

@@ -7,5 +7,6 @@ public static class HomeScene
     [
         new Node("Music") { new SceneBGMHandler(SoundSO.HomeMusic) },
         new Camera { OrthographicSize = 64 / 9f, KeepsWidth = true },
+        .. EveryScene.Objects(),
     ]);
 }

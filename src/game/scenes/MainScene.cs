@@ -6,9 +6,10 @@ public static class MainScene
     public static SceneDefinition Definition { get; } = new(GameConfig.MAIN_SCENE, () =>
     [
         new Node("Music") { new SceneBGMHandler(SoundSO.PuzzleMusic) },
-        new Canvas(order: -100) { new Backdrop() },
+        new Canvas(CanvasOrder.Backdrop) { new Backdrop() },
         GamePlayManager.Template(),
         new GamePlayUIController().Layout(),
         ClickVfxHandler.Sparkle(),
+        .. EveryScene.Objects(),
     ]);
 }

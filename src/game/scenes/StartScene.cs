@@ -14,6 +14,7 @@ public static class StartScene
         new Node("Input") { new InputManager { isDontDestroyOnLoad = true } },
         new Node("Decor catalogue") { new BuildingSourceManager() },
         new Node("Levels") { new LevelManager(ChapterData.LoadAll()) { isDontDestroyOnLoad = true }, new SkinManager { isDontDestroyOnLoad = true } },
+        new Node("Store review") { new InGameReviewManager { isDontDestroyOnLoad = true } },
         new Node("Sound") { new SoundManager { isDontDestroyOnLoad = true }, new ClickSoundHandler(SoundSO.Tap) },
     ]);
 }

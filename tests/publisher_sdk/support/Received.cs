@@ -1,13 +1,11 @@
-namespace Vexlar.Tests;
+namespace Skarnel.Headless;
 
-/// <summary>A request as a server saw it, unpacked the way the warehouse would.</summary>
-sealed record Received(string Path, string Body)
+// Unpacked the way the warehouse would.
+sealed partial record Received
 {
     public const string ConfigPath = "/kapigateway/abtestingservice/rmconfigs/getRemoteConfigsByFilters";
     public const string BatchPath = "/batch/event-log-v2";
     public const string SinglePath = "/event-log-v2";
-
-    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
 
     public JsonNode Json => JsonNode.Parse(Body)!;
 

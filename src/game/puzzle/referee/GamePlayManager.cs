@@ -125,6 +125,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         Bolt.OnBoltSpawn += OnBoltSpawn;
         NutBase.OnNutSpawn += OnNutSpawn;
         NutBase.OnNutDestroy += OnNutDestroy;
+        RatePopupController.OnRateSuccess += OnRateSuccess;
     }
 
     protected override void OnStart()
@@ -142,6 +143,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         Bolt.OnBoltSpawn -= OnBoltSpawn;
         NutBase.OnNutSpawn -= OnNutSpawn;
         NutBase.OnNutDestroy -= OnNutDestroy;
+        RatePopupController.OnRateSuccess -= OnRateSuccess;
         EndStuckCheck();
     }
 
@@ -187,6 +189,8 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         checkFailRoutine?.Stop();
         Time.Scale = 1;
     }
+
+    void OnRateSuccess() => GamePlayStates = GamePlayStates.GamePlay;
 
     void OnMetalPieceSpawn(MetalPiece plate) => Register(metalPieces, plate);
 

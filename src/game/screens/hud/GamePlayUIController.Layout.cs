@@ -3,7 +3,7 @@ namespace Skarnel;
 public sealed partial class GamePlayUIController
 {
     /// <summary>The whole interface, back to front. The top bar stays above the results, where their coins land.</summary>
-    public Canvas Layout() => new Canvas(order: 10)
+    public Canvas Layout() => new Canvas(CanvasOrder.Scene)
     {
         UIHandler.Open(out GamePlayUIHandler hud),
         new EndGameCad().Layout(hud.DecorButton),

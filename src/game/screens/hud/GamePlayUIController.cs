@@ -16,6 +16,8 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     /// <summary>It stops presses on the way out of a level, but not on the way in.</summary>
     readonly CanvasGroup fadeCanvas = new() { BlocksRaycasts = false };
 
+    readonly PoolSupporter ratePopup = PoolSupporter.Template(RatePopupController.Template);
+
     Widget mrecCenter = null!;
     Widget mrecBottom = null!;
 
@@ -105,6 +107,12 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         MainSceneTopButton.BlockAll(false);
         fadeCanvas.TweenAlpha(0, FadeTime).Then(() => fadeCanvas.Node.SetActive(false));
         SoundManager.Instance.SetBGMVolume(1);
+        if (IsShowRate())
+        {
+            ratePopup.Spawn(Node);
+            GamePlayManager.Instance.GamePlayStates = GamePlayStates.RateTime;
+        }
+
         if (GameManager.Instance.levelSO.gameId > LastLevelWithoutBanner)
             Ads.ShowBanner();
         Ads.HideMrec();

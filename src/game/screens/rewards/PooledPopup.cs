@@ -34,7 +34,7 @@ public abstract class PooledPopup : Component
         popup.TweenScale(0, animTime).Then(poolSupporter.ToPool);
     }
 
-    Canvas Build() => new Canvas(order: 50) { Layout() }.Named(GetType().Name).With(canvasGroup, poolSupporter, this);
+    Canvas Build() => new Canvas(CanvasOrder.PooledPopup) { Layout() }.Named(GetType().Name).With(canvasGroup, poolSupporter, this);
 
     void Show()
     {

@@ -3,7 +3,6 @@ namespace Skarnel;
 public sealed partial class SplashCanvasController
 {
     /// <summary>In front of every scene's canvases, and behind the platform's.</summary>
-    const int CanvasOrder = 5000;
 
     const float FillWidth = 760;
 
@@ -20,7 +19,7 @@ public sealed partial class SplashCanvasController
         return splash.Layout().With(splash);
     }
 
-    Node Layout() => new Canvas(CanvasOrder)
+    Node Layout() => new Canvas(CanvasOrder.Loading)
     {
         (loadingHolder = new Widget("Loading screen")
         {

@@ -3,7 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vexlar.Tests;
+namespace Skarnel.Headless;
 
 public enum ServerMood
 {
@@ -19,27 +19,31 @@ public enum ServerMood
     AnswersRubbish,
 }
 
-/// <summary>A real HTTP server in front of a <see cref="FakePublisher"/>, on a free port that it keeps even while it is down.</summary>
-sealed class LoopbackServer : IDisposable
+/// <summary>A request as a server saw it. Its verb is among the headers, as "Method".</summary>
+sealed partial record Received(string Path, string Body)
+{
+    public IReadOnlyDictionary<string, string> Headers { get; init; } = new Dictionary<string, string>();
+}
+
+/// <summary>A real HTTP server, on a free port that it keeps even while it is down.</summary>
+class LoopbackServer : IDisposable
 {
     readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
     readonly CancellationTokenSource closed = new();
+    readonly Func<Received, string> answer;
     volatile ServerMood mood = ServerMood.Down;
 
-    public LoopbackServer(ServerMood mood = ServerMood.Well)
+    public LoopbackServer(Func<Received, string> answer, ServerMood mood = ServerMood.Well)
     {
+        this.answer = answer;
         socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
         Mood = mood;
     }
-
-    public FakePublisher Publisher { get; } = new();
 
     /// <summary>The paths of the requests that it let down.</summary>
     public ConcurrentQueue<string> Failed { get; } = new();
 
     public string Address => $"http://{socket.LocalEndPoint}";
-
-    public Setup Setup => Sdk.Alone with { UsesThreads = true, Settings = new Settings { ConfigHost = Address, IngestionHost = Address + "/" } };
 
     /// <summary>It can be down only at first.</summary>
     public ServerMood Mood
@@ -82,7 +86,7 @@ sealed class LoopbackServer : IDisposable
         {
             ServerMood.Answers500 => ("500 Internal Server Error", "{}"),
             ServerMood.AnswersRubbish => ("200 OK", "<html>\u0001 Sign in to this network"),
-            _ => ("200 OK", Publisher.Answer(request)),
+            _ => ("200 OK", answer(request)),
         };
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}"));
     }

@@ -1,0 +1,46 @@
+namespace Pyxlor;
+
+public static class GameUtils
+{
+    const string SettingsAsset = "PyxGameConfig.json";
+
+    /// <summary>The settings file if there is a sound one, else the settings that ship with the game. The game never writes the file.</summary>
+    public static PyxGameConfig LoadSDKSettings()
+    {
+        var path = Storage.PathOf(PlayerPrefsConfig.PYX_SETTINGS.TrimStart('/'));
+        if (!Storage.Disk.Exists(path))
+            Log.Warning("Saved file not found in " + path + " Generate Zero Data");
+        else if (Read(path) is { } stored)
+            return stored;
+
+        if (!Content.Exists(SettingsAsset))
+            return new PyxGameConfig();
+
+        var asset = Content.Json<PyxGameConfigSO>(SettingsAsset);
+        Log.Info("Static config: " + asset.isInternetConnectionRequired);
+        return new PyxGameConfig
+        {
+            notificationTitle = asset.notificationTitle,
+            notificationDesc = asset.notificationDesc,
+            isInternetConnectionRequired = asset.isInternetConnectionRequired,
+        };
+    }
+
+    public static void ShowDialog(PopupType type) => Stage.Scene.Add(PopupController.Template(type));
+
+    public static void OpenAppStoreGame(string gameId) => Services.Current.Links.Open("market://details?id=" + gameId);
+
+    static PyxGameConfig? Read(string path)
+    {
+        Log.Info("Saved file found in " + path);
+        try
+        {
+            return BinaryRecord.Read<PyxGameConfig>(Storage.Disk.Read(path));
+        }
+        catch (Exception damaged)
+        {
+            Log.Warning($"Can't read {path}: {damaged.Message}");
+            return null;
+        }
+    }
+}

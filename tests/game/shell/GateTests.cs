@@ -1,0 +1,58 @@
+namespace Skarnel.Tests;
+
+public class GateTests
+{
+    [Fact]
+    public void The_terms_hold_a_new_player_once_and_keep_presses_from_the_board()
+    {
+        using var game = Play.Boot(new Setup { NewPlayer = true });
+        var first = game.Board.Level.Solution[0].From;
+        game.Wait(1);
+        game.TapHole(first);
+        Assert.False(game.Board.Holes[first].Bolt!.IsLifted);
+
+        game.Press("Continue");
+        game.Wait(1);
+        game.TapHole(first);
+        Assert.True(game.Board.Holes[first].Bolt!.IsLifted);
+
+        game.Restart();
+        Assert.False(game.Shows<PrivacyPolicyUIHandler>());
+    }
+
+    [Fact]
+    public void Both_links_open_the_note_that_ships_with_the_game_and_the_plain_words_open_nothing()
+    {
+        using var game = Play.Boot(new Setup { NewPlayer = true });
+        var sentence = game.Find<PrivacyPolicyUIHandler>().Node.GetAllInChildren<Label>().Single(label => label.Links().Any());
+        game.Tap(sentence.Links().First().Area.Centre + new Vector2(0, 30));
+        foreach (var word in sentence.Links().Where(link => link.Word is "Terms" or "Policy"))
+            game.Tap(word.Area.Centre);
+
+        var opened = game.Logged.Where(line => line.Message.StartsWith("Open link: ")).Select(line => new Uri(line.Message["Open link: ".Length..])).ToList();
+        Assert.Equal(2, opened.Count);
+        Assert.All(opened, page => Assert.Contains("Privacy Policy", File.ReadAllText(page.LocalPath)));
+    }
+
+    [Theory]
+    [InlineData("1.0.2", "0.3.3", false)]
+    [InlineData("0.3.3", "0.3.3", false)]
+    [InlineData("0.3.2", "0.3.3", true)]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.0.0", "soon", false)]
+    [InlineData("nightly", "9.0", false)]
+    public void Only_a_version_known_to_be_too_old_is_held(string installed, string minimum, bool held)
+    {
+        using var game = Play.Boot(new Setup
+        {
+            Settings = new Settings { Version = installed, RemoteValues = new Dictionary<string, object> { ["app_vers"] = minimum } },
+        });
+        Assert.Equal(held, game.Shows<ForceUpdateUIHandler>());
+        if (!held)
+            return;
+
+        game.Press("Update");
+        Assert.Contains(game.Logged, line => line.Message.EndsWith("/store/apps/details?id=com.pyxlor.skarnel"));
+        Assert.True(game.CanPress("Update"));
+    }
+}
