@@ -5,7 +5,7 @@ public sealed class Notice : Column
 {
     public Notice(Picture glyph, Color color, string text) : base(spacing: 36)
     {
-        Add(new Well(color, radius: 110) { new Image(glyph).Sized(140) }.Sized(220));
+        Add(new Image(Surfaces.Disc(color, 220)) { new Image(glyph).Sized(130).At(0, 8) }.Sized(220));
         Add(new Label(text, TextStyles.Body).Wide(740));
     }
 }

@@ -3,7 +3,7 @@ namespace Skarnel;
 /// <summary>The one look of the game's rating popup and of the studio's.</summary>
 static class RatingLayout
 {
-    public static Popup Popup(Func<int, RateStar> star, Action rate, Action later, Action never) => new("Enjoying Skarnel?", color: Palette.Gold)
+    public static Popup Popup(Func<int, RateStar> star, Action rate, Action later, Action never) => new("Enjoying Skarnel?")
     {
         new Label("How many stars would you give it?", TextStyles.Body).Wide(760),
         new Well { new Row(10) { Enumerable.Range(0, 5).Select(index => star(index).Layout($"Star {index + 1}")) } },
