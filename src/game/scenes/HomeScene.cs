@@ -1,12 +1,37 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel;
 
 /// <summary>The home screen, the shop and the room tour.</summary>
 public static class HomeScene
 {
     public static SceneDefinition Definition { get; } = new(GameConfig.HOME_SCENE, () =>
-    [
-        new Node("Music") { new SceneBGMHandler(SoundSO.HomeMusic) },
-        new Camera { OrthographicSize = 64 / 9f, KeepsWidth = true },
-        .. EveryScene.Objects(),
-    ]);
+    {
+        var router = new BuildingSceneUIController { coinAnim = new CoinAnimHandler() };
+        var screens = new Canvas(CanvasOrder.Scene) { UIHandler.Open(out HomeSceneUIHandler home) };
+
+        // These hold well over a hundred cards, which a counting figure in the top bar must not lay out again.
+        var lists = new Canvas(CanvasOrder.Scene + 1) { UIHandler.Closed(out RoomTourUIHandler tour), UIHandler.Open(out ShopUIHandler shop) };
+
+        var popups = new Canvas(CanvasOrder.Scene + 2)
+        {
+            new TopBar(null, router.SettingUiOpen),
+            UIHandler.Closed(out shop.playPuzzleUIHandler),
+            UIHandler.Closed(out SettingUIHandler settings),
+            new Node("Coins") { router.coinAnim },
+            router,
+            new HandleLastSceneConfig(),
+        };
+        (router.homeSceneUIHandler, router.roomTourUIHandler, router.shopUIHandler, router.settingUIHandler) = (home, tour, shop, settings);
+
+        return
+        [
+            new Node("Music") { new SceneBGMHandler(SoundSO.HomeMusic) },
+            RoomTourVirtualCam.Template(screens),
+            screens,
+            lists,
+            popups,
+            .. EveryScene.Objects(),
+        ];
+    });
 }
