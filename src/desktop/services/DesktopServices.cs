@@ -1,4 +1,5 @@
 using Skarnel.Platform;
+using static SDL.SDL3;
 
 namespace Skarnel.Desktop;
 
@@ -9,10 +10,17 @@ static class DesktopServices
     public static Services Create() => new()
     {
         Links = new DesktopLinks(),
+        ShareSheet = new FolderShareSheet(CopyToClipboard),
         Haptics = new GamepadRumble(),
         Device = new AnonymousDevice(DesktopDevice.Describe()),
         Reachability = new DesktopReachability(),
         Notifications = new StoredNotifications(DesktopNotifier.Show),
         SystemSettings = new DesktopSystemSettings(new DesktopLinks()),
     };
+
+    static void CopyToClipboard(string text)
+    {
+        if (!SDL_SetClipboardText(text))
+            Log.Error($"Can't copy to the clipboard: {SDL_GetError()}");
+    }
 }

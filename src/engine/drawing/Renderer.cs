@@ -28,9 +28,9 @@ public static class Renderer
     /// <summary>The whole window as it is now, with every picture in.</summary>
     public static SKImage WindowShot() => Offscreen(Screen.WindowSize, DrawFramed);
 
-    /// <summary>The world alone, as a camera sees it. The camera's size spans the picture's height.</summary>
+    /// <summary>The world without any interface, as a camera sees it. The camera's size spans the picture's height.</summary>
     public static SKImage Capture(Camera camera, int width, int height) => Offscreen(new Vector2(width, height), () =>
-        DrawWorld(camera, new Vector2(width, height), Vector2.Zero));
+        DrawWorld(camera, new Vector2(width, height), Vector2.Zero, withInterface: false));
 
     internal static void SceneChanged() => sceneIsNew = true;
 
@@ -95,7 +95,7 @@ public static class Renderer
             DrawCanvas(canvases[next], corner);
 
         if (Camera.HasMain)
-            DrawWorld(Camera.Main, Screen.Size, corner);
+            DrawWorld(Camera.Main, Screen.Size, corner, withInterface: true);
 
         for (; next < canvases.Count; next++)
             DrawCanvas(canvases[next], corner);
@@ -107,11 +107,11 @@ public static class Renderer
         return Matrix3x2.CreateTranslation(-camera.WorldPosition) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(corner + size / 2);
     }
 
-    static void DrawWorld(Camera camera, Vector2 size, Vector2 corner)
+    static void DrawWorld(Camera camera, Vector2 size, Vector2 corner, bool withInterface)
     {
         var view = Look(camera, size, corner);
         foreach (var root in Stage.All)
-            Gather(root, view, Shade.None, 0);
+            Gather(root, view, Shade.None, 0, withInterface);
 
         var placed = CollectionsMarshal.AsSpan(World);
         placed.Sort();
@@ -120,9 +120,9 @@ public static class Renderer
         World.Clear();
     }
 
-    static void Gather(Node node, Matrix3x2 matrix, Shade shade, int order)
+    static void Gather(Node node, Matrix3x2 matrix, Shade shade, int order, bool withInterface)
     {
-        if (node is Canvas || !Enter(node, ref matrix, ref shade))
+        if (node is Canvas || (node.Layer == Widget.InterfaceLayer && !withInterface) || !Enter(node, ref matrix, ref shade))
             return;
 
         order += node.Order;
@@ -130,7 +130,7 @@ public static class Renderer
             World.Add(new Placed(order, World.Count, drawable, matrix, shade));
 
         foreach (var child in node.children)
-            Gather(child, matrix, shade, order);
+            Gather(child, matrix, shade, order, withInterface);
     }
 
     static void DrawCanvas(Canvas canvas, Vector2 corner)

@@ -12,7 +12,9 @@ public enum Axis
 /// </summary>
 public class ScrollView : Widget, IDragHandler, IWheelHandler
 {
-    const float WheelStep = 160;
+    /// <summary>Canvas units to a notch.</summary>
+    public const float WheelStep = 160;
+
     const float Friction = 3;
     const float Spring = 14;
     const float PullBeyondEnd = 0.35f;

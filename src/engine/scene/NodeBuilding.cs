@@ -17,6 +17,9 @@ public static class NodeBuilding
 
     public static T Hidden<T>(this T node) where T : Node => node.Set(it => it.SetActive(false));
 
+    /// <summary>Counts a part of the world as interface, which keeps it and its children out of a <see cref="Renderer.Capture"/>.</summary>
+    public static T AsInterface<T>(this T node) where T : Node => node.Set(it => it.Layer = Widget.InterfaceLayer);
+
     public static T With<T>(this T node, params Component[] components) where T : Node
     {
         foreach (var component in components)

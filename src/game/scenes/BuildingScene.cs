@@ -12,12 +12,14 @@ public static class BuildingScene
         new Node("Background") { new IsomatricBackground() },
         new Node("Editor") { new IBGamePlayManager(), new GridBuildingSystem(), new PlacedBuildingHandler() },
         new Node("House") { new HouseHandler() },
+        new Node("Photographer") { new ImageCropperManager() },
         new Canvas
         {
             UIHandler.Closed(out RoomViewUIHandler view),
             UIHandler.Open(out BuildingUIHandler editing),
             BuildingFeatureController.Layout(),
-            new BuildingSceneUIController { homeSceneUIHandler = view, buildingUIHandler = editing },
+            UIHandler.Closed(out PreviewImageCropperUIHandler preview),
+            new BuildingSceneUIController { homeSceneUIHandler = view, buildingUIHandler = editing, previewImageCropperUIHandler = preview },
         },
         .. EveryScene.Objects(),
     ]);

@@ -9,6 +9,9 @@ public sealed class RoomArt
     /// <summary>The side of <see cref="Room"/>, in world units. The room itself is 7.8 wide and 7.5 high; the rest holds its shadow.</summary>
     public const float Side = 8.4f;
 
+    /// <summary>The world units that <see cref="Icon"/> spans.</summary>
+    public const float IconSide = 8.05f;
+
     const float IconSize = 400;
     const float CreaseReach = 4;
 
@@ -27,9 +30,8 @@ public sealed class RoomArt
         });
         Icon = Picture.Drawn(new Vector2(IconSize), canvas =>
         {
-            const float TightSide = 8.05f;
-            canvas.Scale(IconSize / TightSide);
-            Paint(canvas, Furnished(), TightSide);
+            canvas.Scale(IconSize / IconSide);
+            Paint(canvas, Furnished(), IconSide);
         });
         Backdrop = room.Backdrop.ToPicture();
     }

@@ -32,9 +32,9 @@ public sealed class RoomPlace : Node
         foreach (var cell in Whole.Cells())
             MainTilemap[cell] = Tile(TileType.White);
 
-        placeVisual = Add(new Node("Tiles") { MainTilemap, TempTilemap });
+        placeVisual = Add(new Node("Tiles") { MainTilemap, TempTilemap }.AsInterface());
         placeables = Add(new Node("Items") { Order = RoomLayers.ItemsOn(placeType) });
-        fakePlaceables = Add(new Node("Ghosts") { Order = RoomLayers.Previews });
+        fakePlaceables = Add(new Node("Ghosts") { Order = RoomLayers.Previews }.AsInterface());
         Add(new RoomPlaceSelector(placeType));
     }
 

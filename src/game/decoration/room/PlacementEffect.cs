@@ -13,5 +13,5 @@ static class PlacementEffect
         new ParticleEmitter(Halo) { PlaysWhenActivated = true },
         new ParticleEmitter(Sparkles) { PlaysWhenActivated = true },
         new PoolSupporter(),
-    }.Ordered(RoomLayers.Effects);
+    }.Ordered(RoomLayers.Effects).AsInterface();
 }

@@ -26,7 +26,8 @@ public sealed class RoomController : Component
 
     static GridBuildingSystem Grid => GridBuildingSystem.Instance;
 
-    string SaveKey => roomDataSaveKey + RoomSO.roomType;
+    /// <summary>What was left standing in a room; nothing for one that was never visited.</summary>
+    public static List<RoomSaveData> StoredLayout(RoomSO room) => [.. Store.Get<List<RoomSaveData?>?>(SaveKey(room), null)?.OfType<RoomSaveData>() ?? []];
 
     public void SetSource(RoomSO roomSO)
     {
@@ -47,14 +48,14 @@ public sealed class RoomController : Component
         _ => roomFloor,
     };
 
-    public List<RoomSaveData>? LoadRoomData() => Store.Get<List<RoomSaveData>?>(SaveKey, null);
+    public List<RoomSaveData> LoadRoomData() => StoredLayout(RoomSO);
 
     public void SaveRoomData()
     {
         var list = new List<RoomSaveData>();
         foreach (var surface in Surfaces)
             SavePlace(surface.placeType, list);
-        Store.Set(SaveKey, list);
+        Store.Set(SaveKey(RoomSO), list);
     }
 
     public void SavePlace(PlaceType placeType, List<RoomSaveData> list) => list.AddRange(GetByType(placeType).Items.Select(RoomSaveData.Of));
@@ -63,9 +64,9 @@ public sealed class RoomController : Component
     public void SpawnBuildingInData()
     {
         var misfits = new List<(IsoBuildingSO Item, RoomSaveData Record)>();
-        foreach (var record in LoadRoomData() ?? [])
+        foreach (var record in LoadRoomData())
         {
-            if (record is not null && BuildingSourceManager.Instance.GetBuildingByName(record.buildingName) is { } item && !TryRestore(item, record))
+            if (BuildingSourceManager.Instance.GetBuildingByName(record.buildingName) is { } item && !TryRestore(item, record))
                 misfits.Add((item, record));
         }
 
@@ -101,6 +102,8 @@ public sealed class RoomController : Component
         roomFloor.Hidden(isHidden);
         roomCarpet.Hidden(isHidden);
     }
+
+    static string SaveKey(RoomSO room) => roomDataSaveKey + room.roomType;
 
     /// <summary>The footprint that the item has today, turned as it was stored. The catalogue may have changed since.</summary>
     static Cell SizeOn(PlaceType surface, IsoBuildingSO item, RoomSaveData record)

@@ -31,6 +31,8 @@ public sealed class BuildingSceneUIController : Singleton<BuildingSceneUIControl
 
     public Camera uiCam => Node.GetInParents<Canvas>()!.Camera;
 
+    public static LevelSO HighestLevel => LevelManager.Instance.GetLevelById(GameManager.Instance.MaxLevel) ?? LevelManager.Instance.NormalLevels.Last();
+
     static QV_AdManager Ads => QV_AdManager.Instance;
 
     public void ShopUiOpen() => shopUIHandler?.TurnOn();
@@ -77,7 +79,7 @@ public sealed class BuildingSceneUIController : Singleton<BuildingSceneUIControl
         session.ShowInterAds("PlayBtnClick");
         Sfx.Click();
         FirebaseManager.Instance.SendNormalEvent("Click_Home_Nutsmode", new Parameter("clickplaymode", "click_mode"));
-        session.levelSO = LevelManager.Instance.GetLevelById(session.MaxLevel) ?? LevelManager.Instance.NormalLevels.Last();
+        session.levelSO = HighestLevel;
         session.LoadScene(GameConfig.MAIN_SCENE);
     }
 
@@ -118,6 +120,10 @@ public sealed class BuildingSceneUIController : Singleton<BuildingSceneUIControl
         base.OnWake();
         Node.Add([mrecCenter, mrecBottom]);
     }
+
+    protected override void OnEnable() => ImageCropperManager.OnCropImage += PreviewImageCropUiOpen;
+
+    protected override void OnDisable() => ImageCropperManager.OnCropImage -= PreviewImageCropUiOpen;
 
     protected override void OnStart()
     {

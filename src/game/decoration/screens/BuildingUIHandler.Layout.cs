@@ -19,6 +19,8 @@ public sealed partial class BuildingUIHandler
         }.FillWidth(Margin).Tall(SafeArea.TopBarHeight).Anchored(Anchor.Top, 0, -6),
         Buttons.Square("View", Icons.Eye, ChangeToDefault, Palette.Purple, TopBar.ButtonSize).Anchored(Anchor.TopRight, -Margin, -SafeArea.TopBarHeight - 6),
         new FeatureButtonController().Row.Anchored(Anchor.BottomLeft, Margin, BuildingController.BarHeight + Margin),
+        Buttons.Go("Finish", Icons.Camera, () => ImageCropperManager.Instance.SimpleCropImage(), height: 112)
+            .Anchored(Anchor.BottomRight, -Margin, BuildingController.BarHeight + Margin).As(out finishBtn),
         BuildingController.Layout(out buildingController),
     }.Fill();
 }

@@ -5,6 +5,7 @@ public sealed partial class BuildingUIHandler : UIHandler
 {
     public BuildingController buildingController = null!;
     public ChunkyButton homeBtn = null!;
+    public ChunkyButton finishBtn = null!;
 
     Label roomName = null!;
 

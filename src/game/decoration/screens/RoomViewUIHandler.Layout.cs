@@ -9,7 +9,12 @@ public sealed partial class RoomViewUIHandler
         return new Widget
         {
             ribbon.At(0, 700),
-            Buttons.Go("Decorate", Icons.Pencil, ChangeToBuilding).At(0, -680),
+            new Row(32)
+            {
+                Buttons.Square("Crop photo", Icons.Crop, () => ImageCropperManager.Instance.Crop(), size: Buttons.Height),
+                Buttons.Go("Decorate", Icons.Pencil, ChangeToBuilding),
+                Buttons.Square("Photo", Icons.Camera, () => ImageCropperManager.Instance.SimpleCropImage(), size: Buttons.Height),
+            }.At(0, -680),
         }.Fill();
     }
 }

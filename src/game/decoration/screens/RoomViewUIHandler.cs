@@ -1,6 +1,6 @@
 namespace IsomatricBuildingSystem;
 
-/// <summary>The room without its tools: only its name, and the way back to editing.</summary>
+/// <summary>The room without its tools: only its name, the camera, and the way back to editing.</summary>
 public sealed partial class RoomViewUIHandler : UIHandler
 {
     Label roomName = null!;
