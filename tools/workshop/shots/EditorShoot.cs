@@ -2,7 +2,7 @@ using IsomatricBuildingSystem;
 
 namespace Skarnel.Workshop;
 
-/// <summary>The first room, from empty to furnished.</summary>
+/// <summary>The first room, from empty to furnished, and another that was crammed at random.</summary>
 sealed class EditorShoot : IPhotoShoot
 {
     public void Run(Album album)
@@ -44,5 +44,15 @@ sealed class EditorShoot : IPhotoShoot
         game.Press("View");
         game.Wait(1);
         album.Take(game, "editor-viewing");
+
+        BuildingSourceManager.Instance.UnlockAllBuilding();
+        game.EnterRoom(2);
+        var random = new Random(1);
+        for (var step = 0; step < 250; step++)
+            game.EditAtRandom(random);
+
+        game.Carry(game.Room.roomRightWall.Items.Last(item => game.PointsOn(item).Any()), new Cell(4, 1), PlaceType.LeftWall);
+        game.Wait(0.5f);
+        album.Take(game, "editor-crowded");
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class BuildingButtonTab
         {
             new Card().Fill(),
             new Image().As(out icon).Sized(164).Anchored(Anchor.Top, 0, -10).With(grayScale),
-            new Label("", TextStyles.Caption with { Size = 27, Color = Palette.Ink }).As(out nameTxt).Sized(176, 38).Anchored(Anchor.Bottom, 0, 17),
+            new Label("", TextStyles.Caption with { Size = 27, Color = Palette.Ink }).As(out nameTxt).Sized(166, 38).Anchored(Anchor.Bottom, 0, 17),
             new Widget("Price")
             {
                 Pill(Palette.Green, Pictures.Coin, "", out priceTxt),

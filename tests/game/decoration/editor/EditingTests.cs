@@ -61,6 +61,31 @@ public class EditingTests
     }
 
     [Fact]
+    public void The_snap_passes_over_a_cell_that_is_no_part_of_the_surface_for_the_last_of_the_nearest()
+    {
+        using var game = Holding(Record("Dining Chair", 0, 0));
+        game.Room.roomFloor.MainTilemap[new Cell(3, 3)] = game.Room.roomFloor.Tile(TileType.Empty);
+
+        game.DragTo(game.The("Dining Chair"), new Cell(3, 3));
+
+        Assert.Equal(new Cell(4, 3), game.The("Dining Chair").area.Position);
+    }
+
+    [Fact]
+    public void An_idle_room_allocates_nothing()
+    {
+        using var game = Play.Decorating();
+        game.Place("Dining Chair");
+        game.Wait(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+            App.Frame(Play.FrameTime);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void A_tap_selects_an_item_without_moving_it()
     {
         using var game = Holding(Record("Comfy Sofa", 1, 1, 3, 1), Record("Zigzag Rug", 2, 3, 3, 2, PlaceType.Carpet), Record("Landscape", 1, 3, 1, 2, PlaceType.RightWall));
