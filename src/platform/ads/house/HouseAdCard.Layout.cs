@@ -8,33 +8,29 @@ public sealed partial class HouseAdCard
     Widget timer = null!, elapsed = null!, collect = null!;
     Label countdown = null!;
 
-    Node Layout() => PlatformKit.Modal(PlatformKit.FullScreenAdOrder, Kind == FullScreenAd.AppOpen ? Postcard() : FullScreen());
+    Node Layout() => new Canvas(PlatformKit.FullScreenAdOrder) { new Cover(), (Kind == FullScreenAd.AppOpen ? Postcard() : FullScreen()).Fill().Shielding() };
 
-    // Up for a second only, so it leaves the game in sight instead of flashing the whole screen.
+    // Up for a second only, so it leaves the game's logo in sight instead of flashing the whole screen.
     Widget Postcard() => CloseButton = new Button("Close ad", Close)
     {
-        new Box(Color.White, 72)
+        new Box(Palette.Dim.WithAlpha(0.3f)).Fill(),
+        new Box(Color.White, 64)
         {
-            new Box(product.Color, 58).Fill(14),
-            new Widget { HouseAdLook.Poster(product, out sunburst, out picture) }.Fill(14).Clipping(),
-            HouseAdLook.Mark(40).Anchored(Anchor.TopLeft, 52, -52),
-        }.Sized(920, 1260).At(0, 40),
-        new Label("Tap to continue", new TextStyle(46, Color.White)).At(0, -680),
-    }.Fill();
+            new Box(product.Color, 52).Fill(12),
+            new Widget { HouseAdLook.Poster(product, 640, out sunburst, out picture).At(0, 40) }.Fill(12).Clipping(),
+            new Label("Tap to continue", new TextStyle(38, product.Color.Lighter(0.8f))).Anchored(Anchor.Bottom, 0, 48),
+            HouseAdLook.Mark(40).Anchored(Anchor.TopLeft, 48, -48),
+        }.Sized(940, 1040).At(0, -100),
+    };
 
     Widget FullScreen() => new Box(product.Color)
     {
-        HouseAdLook.Poster(product, out sunburst, out picture).At(0, 110),
-        (Kind == FullScreenAd.Rewarded ? RewardFooter() : PlatformKit.Button("Back to the game", product.Color.Darker(0.4f), Close)).At(0, -660),
+        HouseAdLook.Poster(product, 760, out sunburst, out picture).At(0, 180),
+        new Label(product.Pitch, new TextStyle(42, product.Color.Lighter(0.85f), FontWeight.Medium)).Sized(720, 130).At(0, -400),
+        (Kind == FullScreenAd.Rewarded ? RewardFooter() : Buttons.Go("Back to the game", Close)).At(0, -660),
         HouseAdLook.Mark(44).Anchored(Anchor.TopLeft, 48, -72),
-        (CloseButton = new Button("Close ad", Close)
-        {
-            new Box(Color.Black.WithAlpha(0.4f), 56).Sized(112),
-            new Box(Color.White, 6).Sized(58, 12).Turned(45),
-            new Box(Color.White, 6).Sized(58, 12).Turned(-45),
-            new PlatformKit.PressDip(),
-        }).Sized(160).Anchored(Anchor.TopRight, -24, -24),
-    }.Fill();
+        (CloseButton = Buttons.Close(Close)).Named("Close ad").Anchored(Anchor.TopRight, -48, -48),
+    };
 
     Widget RewardFooter() => new()
     {
@@ -46,6 +42,6 @@ public sealed partial class HouseAdCard
                 (elapsed = new Box(Color.White, BarHeight / 2)).Sized(BarHeight).Anchored(Anchor.Left),
             }.Sized(BarWidth, BarHeight),
         }),
-        (collect = PlatformKit.Button("Collect reward", PlatformKit.Accent, Close)).Hidden(),
+        (collect = Buttons.Go("Collect reward", Close)).Hidden(),
     };
 }

@@ -21,23 +21,22 @@ static class HouseAdLook
         new Label(product.Slogan, Copy(38)).Sized(690, 56).At(0, -252),
         Mark(28).Anchored(Anchor.TopLeft, 22, -22));
 
-    /// <summary>The product with its name and pitch below it, about 900 by 1150 units.</summary>
-    public static Widget Poster(HouseProduct product, out Image sunburst, out Image picture) => new Column(14)
+    /// <summary>The product with its name and slogan below it.</summary>
+    public static Widget Poster(HouseProduct product, float pictureSize, out Image sunburst, out Image picture) => new Column(14)
     {
         new Widget
         {
             new Image(Sunburst).Sized(1300).Floating().As(out sunburst),
-            new Image(product.Picture).Sized(720).As(out picture),
+            new Image(product.Picture).Sized(pictureSize).As(out picture),
         },
         new Label(product.Name, Heading(product, 104)).Sized(820, 140),
         new Label(product.Slogan, Copy(54) with { Weight = FontWeight.Black }).Sized(820, 76),
-        new Label(product.Pitch, Copy(42) with { Color = product.Color.Lighter(0.85f), Weight = FontWeight.Medium }).Sized(720, 130),
     };
 
     public static Widget Mark(float size) => new Widget("Ad mark")
     {
-        new Box(Color.Hex(0xFFD84A), size * 0.36f).Fill(),
-        new Label("Ad", new TextStyle(size, PlatformKit.Ink, FontWeight.Black)),
+        new Box(Palette.Gold, size * 0.36f).Fill(),
+        new Label("Ad", new TextStyle(size, Palette.DeepTeal, FontWeight.Black)),
     }.Sized(size * 2.1f, size * 1.45f);
 
     static Widget Framed(HouseProduct product, float widthDp, float heightDp, params Node[] content) =>
