@@ -34,7 +34,11 @@ public sealed partial class SplashCanvasController : Singleton<SplashCanvasContr
         filling = StartRoutine(Fill());
     }
 
-    public void TurnOff() => Fade(0, fadeOutDur).Then(() => loadingHolder.SetActive(false));
+    public void TurnOff() => Fade(0, fadeOutDur).Then(() =>
+    {
+        loadingHolder.SetActive(false);
+        Log.Info("Loading done");
+    });
 
     public void SetMaxProgress(float value) => maxProgress = value;
 
