@@ -48,6 +48,8 @@ public sealed partial class SplashCanvasController : Singleton<SplashCanvasContr
 
     Tween Fade(float alpha, float seconds)
     {
+        // What shows through the fade-out can be played already.
+        canvasGroup.BlocksRaycasts = alpha > 0;
         fade?.Kill();
         return fade = canvasGroup.TweenAlpha(alpha, seconds).Unscaled();
     }
