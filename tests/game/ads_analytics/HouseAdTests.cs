@@ -78,24 +78,23 @@ public class HouseAdTests
     }
 
     [Fact]
-    public void A_native_ad_answers_a_click_unless_a_popup_blocks_it_or_the_press_began_elsewhere()
+    public void The_shops_native_ad_answers_a_click_unless_it_is_blocked_or_the_press_began_elsewhere()
     {
-        // Placed within the first seconds of the run, in which no panel may ask for an ad.
-        using var game = Play.Boot();
+        // The shop opens within the first seconds of the run, in which no panel may ask for an ad.
+        using var game = Play.Boot(new Setup { Profile = profile => profile.maxLevel = 2 });
+        game.Press("Shop");
         NativeAdObject.OnBlockNative(true);
-        var panel = NativeAdObject.Panel(900, out var blank);
-        var list = new ScrollView(Axis.Vertical, new Column { panel }.Sized(1080, 1920)).Fill().With(new TouchBlankInScrollviewWithNative(blank));
-        Stage.Scene.Add(new Canvas(1000) { list });
         game.WaitUntil(() => game.Sees("See more"));
-        var offer = panel.GetAllInChildren<Label>().Single(label => label.Text == "See more").ScreenPosition;
+        var offer = Stage.FindAll<Label>().Single(label => label.Text == "See more").ScreenPosition;
+        var elsewhere = new Vector2(2, 300);
 
         game.Tap(offer);
         Assert.Null(game.Ad);
 
         NativeAdObject.OnBlockNative(false);
-        game.PointerDown(new Vector2(270, 100));
-        Assert.Same(blank, Raycast.TopAt(offer));
-        game.PointerUp(new Vector2(270, 100));
+        game.PointerDown(elsewhere);
+        Assert.Equal("Blank", Raycast.TopAt(offer)?.Name);
+        game.PointerUp(elsewhere);
 
         game.Tap(offer);
         Assert.NotNull(game.Ad);

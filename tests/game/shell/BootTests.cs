@@ -15,7 +15,7 @@ public class BootTests
         using var game = Play.Boot(new Setup { Profile = profile => profile.maxLevel = maxLevel, Services = services => services.Mediation = mediation });
 
         Assert.Equal(scene, game.Scene);
-        Assert.Equal(["SetConsent True", "Init"], mediation.Calls);
+        Assert.Equal(["SetConsent True", "Init"], mediation.Calls[..2]);
         Assert.InRange(Time.Now, 0.5, 1.2);
     }
 

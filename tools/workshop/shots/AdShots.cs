@@ -24,13 +24,13 @@ sealed class AdShots : IPhotoShoot
         album.Take(game, "ad-rewarded-done");
         game.CloseAd();
 
+        game.Press("Shop");
+        game.WaitUntil(game.Shows<NativeAdObject>);
         ads.ShowBanner();
-        ads.ShowMrec(Screen.Size / 2, MrecPosition.Center);
-        Stage.Scene.Add(new Canvas(100) { new Dimmer(), NativeAdObject.Panel(900, out _).At(0, 560) });
+        ads.ShowMrec(Screen.Size with { Y = Screen.Size.Y * 0.7f } / 2, MrecPosition.Center);
         game.Wait(0.5f);
         album.Take(game, "ad-banner-rectangle-native");
         ads.HideMrec();
-        ads.HideBanner();
 
         GameManager.Instance.LoadScene(GameConfig.MAIN_SCENE);
         game.Wait(0.9f);
