@@ -26,10 +26,13 @@ sealed class AdShots : IPhotoShoot
 
         game.Press("Shop");
         game.WaitUntil(game.Shows<NativeAdObject>);
-        ads.ShowBanner();
-        ads.ShowMrec(Screen.Size with { Y = Screen.Size.Y * 0.7f } / 2, MrecPosition.Center);
         game.Wait(0.5f);
-        album.Take(game, "ad-banner-rectangle-native");
+        album.Take(game, "ad-native-and-banner");
+
+        ads.HideBanner();
+        Stage.Scene.Add(new Canvas(CanvasOrder.Loading) { new Backdrop() });
+        ads.ShowMrec(Screen.Size / 2, MrecPosition.Center);
+        album.Take(game, "ad-rectangle");
         ads.HideMrec();
 
         GameManager.Instance.LoadScene(GameConfig.MAIN_SCENE);
