@@ -8,6 +8,7 @@ sealed class HomeShoot : IPhotoShoot
     public void Run(Album album)
     {
         using var game = Play.AtHome(level: 12, gold: 520, album.Setup);
+        game.Wait(3);
         Take("home-bare");
 
         game.Press("Shop");
@@ -65,8 +66,8 @@ sealed class HomeShoot : IPhotoShoot
         game.DragTo(game.Place("Rubber Plant"), new Cell(6, 0));
         game.DragTo(game.Place("Coffee Table"), new Cell(3, 3));
         game.DragTo(game.Place("Loveseat"), new Cell(3, 6));
-        game.DragTo(game.Place("Landscape"), new Cell(3, 1), PlaceType.LeftWall);
-        game.DragTo(game.Place("Wall Clock"), new Cell(1, 5));
+        game.DragTo(game.Place("Landscape"), new Cell(1, 1));
+        game.DragTo(game.Place("Wall Clock"), new Cell(1, 4));
         game.DragTo(game.Place("Comfy Sofa"), new Cell(0, 2));
         game.Press("Rotate");
     }

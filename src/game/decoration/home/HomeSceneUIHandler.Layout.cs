@@ -9,8 +9,10 @@ public sealed partial class HomeSceneUIHandler
     // The room is a hexagon, so the corners on either side of the logo are free for tiles.
     protected override Node Layout() => new Widget
     {
-        CurrentRoom(HouseHandler.ChosenRoom).At(0, 30),
+        new Backdrop(),
+        CurrentRoom(HouseHandler.HomeRoom).At(0, 30),
         new Image(Pictures.Logo).Wide(620).Anchored(Anchor.Top, 0, -SafeArea.TopBarHeight - 14),
+        Counter(),
         new Row(36)
         {
             Buttons.Tile("Shop", Pictures.Shop, new ShopButton().As(out var shop).OnClick, TileSize).With(shop),
@@ -19,12 +21,16 @@ public sealed partial class HomeSceneUIHandler
         }.Anchored(Anchor.Bottom, 0, SafeArea.Banner.Y + 40),
     }.Fill();
 
+    /// <summary>What the bottom row stands on. It runs off the screen on three sides.</summary>
+    static Widget Counter() => new Image(Surfaces.Panel).FillWidth(-90).Tall(380).Anchored(Anchor.Bottom, 0, -90);
+
     Widget CurrentRoom(RoomSO room) => new Widget
     {
+        new Image(Pictures.Glow).Sized(1700).Floating().Tinted(Palette.Glow.WithAlpha(0.75f)),
         new Button("Room", SelectCurRoom) { new RoomPortrait(room, side: 1000).With(new Hover()) }.Sized(820),
         new ParticleEmitter(Particles.Twinkles) { PlaysWhenActivated = true },
         Buttons.Of(Palette.Purple, room.visualName, Icons.Pencil, new HomeSceneUIController().As(out var scenes).BuildingScene, Buttons.SmallHeight)
-            .Named("Decorate").With(scenes).At(0, -486),
+            .Named("Decorate").With(scenes).At(0, -462),
     };
 
     Widget PlayButton()
@@ -35,7 +41,7 @@ public sealed partial class HomeSceneUIHandler
         {
             new Image(Surfaces.Glossy(Palette.Green, Height, 68)).Fill(),
             new Row(22) { new Image(Icons.Play).Sized(88), new Label("Play", TextStyles.Outlined(104, Palette.Green)) }.At(0, 42),
-            new Row(4) { new Label("Level ", caption), new Label("", caption).As(out levelTxt) }.At(0, -50),
+            new Row(10) { new Label("Level", caption), new Label("", caption).As(out levelTxt) }.At(0, -50),
         }.Sized(480, Height);
 
         // The holder beats, since the button's own scale answers the press.

@@ -7,6 +7,17 @@ public sealed class HouseHandler : Component
     public static RoomSO ChosenRoom => GameManager.Instance.roomSO ??=
         Array.FindLast(RoomDictionary.RoomSOs, room => RoomController.StoredLayout(room).Count > 0) ?? RoomDictionary.RoomSOs[0];
 
+    /// <summary>The room that the home screen shows and leads into. Completing a room's levels chooses it even while it is locked; that choice is dropped here.</summary>
+    public static RoomSO HomeRoom
+    {
+        get
+        {
+            if (!ChosenRoom.isUnlock)
+                GameManager.Instance.roomSO = null;
+            return ChosenRoom;
+        }
+    }
+
     public void SpawnRoom(RoomSO roomSO)
     {
         var room = new RoomController();

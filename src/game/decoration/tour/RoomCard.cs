@@ -23,6 +23,7 @@ public sealed partial class RoomCard : Component
         percent.Text = $"{amountUnlockBuilding}/{needed}";
         fill.Value = reached ? 1 : (float)amountUnlockBuilding / needed;
         blank.SetActive(!reached);
+        description.SetActive(!reached);
         decorBtn.SetActive(reached);
     }
 

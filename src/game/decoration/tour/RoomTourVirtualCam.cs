@@ -2,7 +2,7 @@ using IsomatricBuildingSystem;
 
 namespace Skarnel;
 
-/// <summary>Sizes the camera on the wallpaper behind the home screen and the tour: the taller the canvas, the closer it goes.</summary>
+/// <summary>Sizes the camera on the wallpaper behind the tour: the taller the canvas, the closer it goes.</summary>
 public sealed class RoomTourVirtualCam(Canvas canvas, Camera cam) : Component
 {
     const float defaultHight = 1152;
@@ -13,7 +13,7 @@ public sealed class RoomTourVirtualCam(Canvas canvas, Camera cam) : Component
     {
         // No canvas is lower than the reference, so no view is larger than this.
         var widestView = Screen.Reference * (2 * SizeFor(Screen.Reference.Y) / Screen.Reference.Y);
-        var wallpaper = HouseHandler.ChosenRoom.Art.Backdrop;
+        var wallpaper = HouseHandler.HomeRoom.Art.Backdrop;
         return new Node("Tour camera")
         {
             new Camera().As(out var cam),
