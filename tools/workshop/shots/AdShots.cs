@@ -30,7 +30,7 @@ sealed class AdShots : IPhotoShoot
         album.Take(game, "ad-native-and-banner");
 
         ads.HideBanner();
-        Stage.Scene.Add(new Canvas(CanvasOrder.Loading) { new Backdrop() });
+        Stage.Scene.Add(new Canvas(CanvasOrder.Loading - 1) { new Backdrop() });
         ads.ShowMrec(Screen.Size / 2, MrecPosition.Center);
         album.Take(game, "ad-rectangle");
         ads.HideMrec();
