@@ -27,8 +27,8 @@ public static class HomeScene
         return
         [
             new Node("Music") { new SceneBGMHandler(SoundSO.HomeMusic) },
-            RoomTourVirtualCam.Template(screens),
-            screens,
+            RoomTourVirtualCam.Template(screens).With(new HiddenBehind(home)),
+            screens.With(new HiddenBehind(shop)),
             lists,
             popups,
             .. EveryScene.Objects(),

@@ -50,10 +50,11 @@ sealed class FrameCropper : IImageCropper
     {
         var pixelsPerUnit = picture.Width / shownSize.X;
         var topLeft = new Vector2(framed.Min.X + shownSize.X / 2, shownSize.Y / 2 - framed.Max.Y) * pixelsPerUnit;
-        var side = Math.Max(1, (int)(framed.Size.X * pixelsPerUnit));
+        var side = Math.Clamp((int)MathF.Round(framed.Size.X * pixelsPerUnit), 1, Math.Min(picture.Width, picture.Height));
+        var corner = Vector2.Clamp(Vector2.Round(topLeft), Vector2.Zero, new Vector2(picture.Width - side, picture.Height - side));
 
         using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.DrawImage(picture, -(int)topLeft.X, -(int)topLeft.Y, SKSamplingOptions.Default);
+        surface.Canvas.DrawImage(picture, -corner.X, -corner.Y, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 }
