@@ -15,7 +15,9 @@ public static class HomeScene
 
         var popups = new Canvas(CanvasOrder.Scene + 2)
         {
-            new TopBar(null, router.SettingUiOpen),
+            DailyScreens.For(router),
+            new TopBar(null, router.SettingUiOpen, router.RewardUiOpen),
+            UIHandler.Closed(out RewardUIHandler freeCoins),
             UIHandler.Closed(out shop.playPuzzleUIHandler),
             UIHandler.Closed(out SettingUIHandler settings),
             new Node("Coins") { router.coinAnim },
@@ -23,6 +25,7 @@ public static class HomeScene
             new HandleLastSceneConfig(),
         };
         (router.homeSceneUIHandler, router.roomTourUIHandler, router.shopUIHandler, router.settingUIHandler) = (home, tour, shop, settings);
+        router.rewardUIHandler = freeCoins;
 
         return
         [

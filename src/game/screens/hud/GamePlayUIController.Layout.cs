@@ -7,7 +7,8 @@ public sealed partial class GamePlayUIController
     {
         UIHandler.Open(out GamePlayUIHandler hud),
         new EndGameCad().Layout(hud.DecorButton),
-        new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen),
+        new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen, RewardUiOpen),
+        UIHandler.Closed(out rewardUIHandler),
         UIHandler.Closed(out settingUIHandler),
         new Node("Coins") { coinAnim },
         new Widget("Rectangle ad, centre").As(out mrecCenter),

@@ -12,6 +12,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
 
     public readonly CoinAnimHandler coinAnim = new();
     public SettingUIHandler settingUIHandler = null!;
+    public RewardUIHandler rewardUIHandler = null!;
 
     /// <summary>It stops presses on the way out of a level, but not on the way in.</summary>
     readonly CanvasGroup fadeCanvas = new() { BlocksRaycasts = false };
@@ -74,6 +75,14 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         settingUIHandler.TurnOn();
         HideMrec();
         Clicks.Play();
+    }
+
+    public void RewardUiOpen()
+    {
+        if (GamePlayManager.Instance.IsDecided)
+            return;
+        rewardUIHandler.TurnOn();
+        Sfx.Click();
     }
 
     public void ShowMrecBottom() => ShowMrecAt(mrecBottom, MrecPosition.BottomCenter);

@@ -10,5 +10,8 @@ public sealed class RewardSO(GameResourceSO? gameResource, int amount, int rewar
     /// <summary>The reward's number in its list, such as its day on the daily track.</summary>
     public readonly int rewardId = rewardId;
 
+    /// <summary>Gold flies as coins; anything else as its icon.</summary>
+    public bool IsGold => gameResource is GameResourceSO_Gold;
+
     public void GetReward(int multip) => gameResource?.ModifyValue(multip * amount);
 }

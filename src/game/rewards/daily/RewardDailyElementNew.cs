@@ -1,0 +1,111 @@
+using IsomatricBuildingSystem;
+
+namespace Skarnel;
+
+/// <summary>One day of the daily track.</summary>
+public sealed partial class RewardDailyElementNew : Component
+{
+    public enum ViewState
+    {
+        Claimed = 0,
+        UnClaimed = 1,
+        Lock = 2,
+    }
+
+    public const string LastClaimSaveKey = "LastClaimData";
+
+    static LastClaimData? lastClaimData;
+
+    RewardSO? source;
+    GiveRewardFx giveRewardFx = null!;
+    Widget timer = null!;
+    DailyClaimPopup dailyClaimPopup = null!;
+
+    public static event Action? OnGiveReward;
+
+    public static LastClaimData LastClaimData => lastClaimData ??= Store.Get(LastClaimSaveKey, new LastClaimData(DayCountdown.Never, 0));
+
+    public ViewState CurrentViewState { get; private set; } = ViewState.Lock;
+
+    int Day => GetSource().rewardId;
+
+    /// <summary>The day that is being waited for, which an ad brings forward.</summary>
+    bool IsNextDay => CurrentViewState == ViewState.Lock && Day == LastClaimData.claimId + 1;
+
+    public RewardSO GetSource() => source ?? throw new InvalidOperationException($"{Node} has no reward yet.");
+
+    public void SetSource(RewardSO reward, GiveRewardFx flyingIcon, Widget countdown, DailyClaimPopup claimPopup)
+    {
+        (source, giveRewardFx, timer, dailyClaimPopup) = (reward, flyingIcon, countdown, claimPopup);
+        Recheck();
+    }
+
+    public void Recheck()
+    {
+        if (source is null)
+            return;
+        SetViewState();
+        (icon.Picture, amountTxt.Text) = (source.icon, $"{source.amount}");
+        StateSetUp();
+    }
+
+    public void GetReward()
+    {
+        if (source is null)
+            return;
+        FirebaseManager.Instance.SendClaim7DayEvent("click_claim_day", $"{Day}");
+        if (IsNextDay)
+            QV_AdManager.Instance.ShowRewardedAd(() => dailyClaimPopup.TurnOn(this), null, "Give reward daily");
+        else if (CurrentViewState == ViewState.UnClaimed)
+            dailyClaimPopup.TurnOn(this);
+    }
+
+    /// <summary>Marks the day as claimed. An early claim leaves the running wait to the day after.</summary>
+    public void Claim()
+    {
+        lastClaimData = new LastClaimData(IsNextDay ? LastClaimData.timeClaim : Time.LocalNow, Day);
+        Recheck();
+        OnGiveReward?.Invoke();
+    }
+
+    public void GiveRewardAnim()
+    {
+        if (GetSource().IsGold)
+        {
+            BuildingSceneUIController.Instance.coinAnim!.ShowAnim(icon, () => GiveReward(1));
+        }
+        else
+        {
+            giveRewardFx.ShowFx(icon.WorldPosition, icon.Picture, null);
+            GiveReward(1);
+        }
+    }
+
+    /// <summary>Pays a claimed day and stores the claim in the same frame, so that not even a crash keeps one without the other.</summary>
+    public void GiveReward(int multip)
+    {
+        GetSource().GetReward(multip);
+        Store.Set(LastClaimSaveKey, LastClaimData);
+    }
+
+    protected override void OnEnable() => OnGiveReward += Recheck;
+
+    protected override void OnDisable() => OnGiveReward -= Recheck;
+
+    void SetViewState()
+    {
+        var (timeClaim, claimId) = LastClaimData;
+        CurrentViewState = Day <= claimId ? ViewState.Claimed
+            : Day == claimId + 1 && (Time.LocalNow - timeClaim).TotalDays > 1 ? ViewState.UnClaimed
+            : ViewState.Lock;
+    }
+
+    void StateSetUp()
+    {
+        current.SetActive(CurrentViewState == ViewState.UnClaimed || IsNextDay);
+        passed.SetActive(CurrentViewState == ViewState.Claimed);
+        ads.SetActive(IsNextDay);
+        if (IsNextDay && timer.Parent != timerPos)
+            timer.SetParent(timerPos, keepWorldPlace: false);
+    }
+}
