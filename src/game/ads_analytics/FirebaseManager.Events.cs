@@ -18,6 +18,15 @@ public sealed partial class FirebaseManager
 
     public void SendSpecialLevelEvent(string eventKey, string specialLevel) => SendNormalEvent(eventKey, new Parameter("speciallevel", specialLevel));
 
+    /// <summary>Names the level by the parameter that fits its kind.</summary>
+    public void SendLevelEvent(string eventKey, LevelSO level)
+    {
+        if (level.levelType == LevelType.Special)
+            SendSpecialLevelEvent(eventKey, $"{level.gameId}");
+        else
+            SendNormalLevelEvent(eventKey, $"{level.gameId}");
+    }
+
     public void SendClaim7DayEvent(string eventKey, string day) => SendNormalEvent(eventKey, new Parameter("claimday", day));
 
     public void OnAdsInterShow() => SendNormalEvent("ad_inter_show", new Parameter("placement", ""));

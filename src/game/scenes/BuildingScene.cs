@@ -13,7 +13,7 @@ public static class BuildingScene
         new Node("Editor") { new IBGamePlayManager(), new GridBuildingSystem(), new PlacedBuildingHandler() },
         new Node("House") { new HouseHandler() },
         new Node("Photographer") { new ImageCropperManager() },
-        new Canvas
+        new Canvas(CanvasOrder.Scene)
         {
             UIHandler.Closed(out RoomViewUIHandler view),
             UIHandler.Open(out BuildingUIHandler editing),

@@ -11,9 +11,9 @@ public static class HomeScene
         var screens = new Canvas(CanvasOrder.Scene) { UIHandler.Open(out HomeSceneUIHandler home) };
 
         // These hold well over a hundred cards, which a counting figure in the top bar must not lay out again.
-        var lists = new Canvas(CanvasOrder.Scene + 1) { UIHandler.Closed(out RoomTourUIHandler tour), UIHandler.Open(out ShopUIHandler shop) };
+        var lists = new Canvas(CanvasOrder.SceneLists) { UIHandler.Closed(out RoomTourUIHandler tour), UIHandler.Open(out ShopUIHandler shop) };
 
-        var popups = new Canvas(CanvasOrder.Scene + 2)
+        var popups = new Canvas(CanvasOrder.ScenePopups)
         {
             DailyScreens.For(router),
             new TopBar(null, router.SettingUiOpen, router.RewardUiOpen),

@@ -30,6 +30,21 @@ public class HudTests
     }
 
     [Fact]
+    public void A_level_that_is_won_on_the_way_home_leaves_the_top_bar_there_working()
+    {
+        using var game = Play.Level(Boards.Bar, number: 2);
+        var referee = game.Referee;
+        game.MoveBolt(0, 2);
+        game.MoveBolt(1, 3);
+        game.WaitUntil(() => game.Board.Plates[0].Node.WorldPosition.Y < -12);
+        game.Press("Home");
+        game.WaitForScene(GameConfig.HOME_SCENE);
+
+        Assert.Equal(PlayerStates.Win, referee.PlayerStates);
+        Assert.False(MainSceneTopButton.IsBlock);
+    }
+
+    [Fact]
     public void Replay_deals_a_fresh_board_even_while_time_is_frozen()
     {
         using var game = Play.Level(Boards.Bar, number: 2);

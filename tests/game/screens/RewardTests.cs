@@ -70,6 +70,26 @@ public class RewardTests
         Assert.Equal((107, 12), (game.Gold, Drill.amount));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_icon_grants_when_it_reaches_its_target(bool teleports)
+    {
+        using var game = Play.Level(2);
+        var icon = new GiveRewardFx { target = game.Find<StatusBar_GoldStats>().Icon };
+        GamePlayUIController.Instance.coinAnim.Node.Add(icon.Node);
+        var landings = new List<Vector2>();
+        if (teleports)
+            icon.TeleportToTarget(Vector2.Zero, Drill.icon, Land);
+        else
+            icon.ShowFxScreenSpace(Screen.Size / 2, icon.target.ScreenPosition, Drill.icon, Land);
+
+        game.Wait(1.1f);
+        Assert.Equal(0, Vector2.Distance(Assert.Single(landings), icon.target.ScreenPosition), 0.1);
+
+        void Land() => landings.Add(icon.Node.ScreenPosition);
+    }
+
     [Fact]
     public void An_announcement_closes_once_however_often_it_is_pressed_and_comes_back_whole()
     {
@@ -90,7 +110,7 @@ public class RewardTests
     {
         using var game = Play.Level(2);
         var item = LevelManager.Instance.GetLevelById(6)!.buildingReward!;
-        Stage.Scene.Add(new Canvas(order: 20) { new PreviewBuildingReward().As(out var offer).Layout() });
+        Stage.Scene.Add(new Canvas(CanvasOrder.PooledPopup) { new PreviewBuildingReward().As(out var offer).Layout() });
 
         offer.SetSource(item);
         game.AbandonAd("Claim");

@@ -40,6 +40,17 @@ public class DebugAidTests
     }
 
     [Fact]
+    public void The_cheat_panel_hides_a_scenes_whole_interface_and_brings_it_back()
+    {
+        using var game = Play.AtHome(gold: 321, setup: WithAids);
+        game.Press("Cheats");
+        game.Press("Off");
+        Assert.False(game.Sees("321"));
+        game.Press("On");
+        Assert.True(game.Sees("321"));
+    }
+
+    [Fact]
     public void Undo_goes_back_one_step_and_no_further()
     {
         using var game = Play.Boot(WithAids);

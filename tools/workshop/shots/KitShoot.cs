@@ -6,7 +6,7 @@ sealed class KitShoot : IPhotoShoot
     public void Run(Album album)
     {
         using var game = Play.Boot(album.Setup);
-        Stage.Scene.Add(new Canvas(order: 900) { new Backdrop(), Sampler(), new TopBar(Buttons.Square("Home", Icons.Home, Nothing, size: TopBar.ButtonSize), Nothing, Nothing) });
+        Stage.Scene.Add(new Canvas(CanvasOrder.Loading) { new Backdrop(), Sampler(), new TopBar(Buttons.Square("Home", Icons.Home, Nothing, size: TopBar.ButtonSize), Nothing, Nothing) });
         game.Wait(1);
         album.Take(game, "kit");
     }

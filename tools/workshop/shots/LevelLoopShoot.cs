@@ -52,7 +52,7 @@ sealed class LevelLoopShoot : IPhotoShoot
         NewItemCanvas.Spawn(item);
         Take(album, game, "new-item", after: 1);
         game.Press("No thanks");
-        Stage.Scene.Add(new Canvas(order: 20) { new PreviewBuildingReward().As(out var offer).Layout() });
+        Stage.Scene.Add(new Canvas(CanvasOrder.PooledPopup) { new PreviewBuildingReward().As(out var offer).Layout() });
         offer.SetSource(item);
         Take(album, game, "item-offer", after: 4);
         offer.ClaimFreeBtnClick();

@@ -12,6 +12,7 @@ public sealed partial class PopupController
 
     Canvas Layout() => new(CanvasOrder.Dialog)
     {
+        Panel(PopupType.SIMPLE, new Popup("Hello!", OnClose) { new Notice(Icons.Star, Palette.Blue, "Thank you for playing Skarnel.") }),
         Panel(PopupType.RATE, RateController.Template()),
         Panel(PopupType.UPDATE, new Popup("New version", OnClose)
         {

@@ -12,6 +12,8 @@ public sealed class PyxlorManager : Singleton<PyxlorManager>
 
     public void ShowUpdatePopup() => GameUtils.ShowDialog(PopupType.UPDATE);
 
+    public void ShowMessageDialog() => GameUtils.ShowDialog(PopupType.SIMPLE);
+
     protected override void OnStart() => PyxlorClient.Initialize(quitting.Token);
 
     protected override void OnUpdate()

@@ -91,6 +91,9 @@ public sealed class Bolt : Component
 
     public void Unlock() => boltAnimation.UnlockAnim();
 
+    /// <summary>Places the bolt and its hole, before the board goes on stage.</summary>
+    public void SetUpPosition(Node root) => nut.Node.WorldPosition = Node.WorldPosition = root.WorldPosition;
+
     public void UpdateSkin(SkinSO skin) => boltAnimation.UpdateSkin(skin.texture);
 
     protected override void OnWake()

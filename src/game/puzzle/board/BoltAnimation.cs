@@ -51,6 +51,8 @@ public sealed partial class BoltAnimation(bool startIsLocked) : Component
             highlight.StopBlinking();
     }
 
+    public void FollowStartLocked() => IsLocked = startIsLocked;
+
     public void UpdateSkin(Picture picture) => visual.Picture = ghost.Picture = picture;
 
     /// <summary>Puts the bolt under the plate with the given drawing order or, with none, over every plate.</summary>
@@ -85,7 +87,7 @@ public sealed partial class BoltAnimation(bool startIsLocked) : Component
         lockIcon.TweenAlpha(0, timeFade).Then(() => IsLocked = false);
     }
 
-    protected override void OnWake() => IsLocked = startIsLocked;
+    protected override void OnWake() => FollowStartLocked();
 
     void BoltOpen()
     {

@@ -6,9 +6,7 @@ public static class SkarnelUtils
     /// <summary>The radius of the probe for a tap or a plate's marker.</summary>
     public const float PointRadius = 0.01f;
 
-    public static Vector2 PointerInWorld => GameUtility.Camera.ScreenToWorld(Input.Pointer);
-
-    public static ReadOnlySpan<Collider> ProbePointer() => Physics2D.Probe(PointerInWorld, PointRadius);
+    public static ReadOnlySpan<Collider> ProbePointer() => Physics2D.Probe(GameUtility.PointerInWorld, PointRadius);
 
     public static NutBase? GetNutInRay(ReadOnlySpan<Collider> hits) => FirstCarried<NutBase>(hits);
 

@@ -32,6 +32,8 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     public IEnumerable<LevelSO> AllLevels => chapterSOs.SelectMany(chapter => chapter.AllLevels);
 
+    public ChapterSO[] GetAllChapter() => chapterSOs;
+
     /// <summary>Never a special level.</summary>
     public LevelSO? GetLevelById(int id) => NormalLevels.FirstOrDefault(level => level.gameId == id);
 

@@ -1,18 +1,17 @@
-using System.Globalization;
-
 namespace Skarnel;
 
 public sealed partial class GamePlayManager
 {
+    static void TrackingStarLevel() => Track("level_start", AdjustManager.LevelStart);
+
+    static void TrackingCompleteLevel() => Track("level_complete", AdjustManager.LevelAchieved);
+
+    static void TrackingFailLevel() => Track("level_fail", AdjustManager.LevelFail);
+
     static void Track(string eventKey, Action<int> adjustEvent)
     {
         var level = GameManager.Instance.levelSO;
-        var number = level.gameId.ToString(CultureInfo.InvariantCulture);
-        if (level.levelType == LevelType.Special)
-            FirebaseManager.Instance.SendSpecialLevelEvent(eventKey, number);
-        else
-            FirebaseManager.Instance.SendNormalLevelEvent(eventKey, number);
-
+        FirebaseManager.Instance.SendLevelEvent(eventKey, level);
         adjustEvent(level.gameId);
     }
 

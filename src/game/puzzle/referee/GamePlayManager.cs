@@ -71,14 +71,14 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
             CompleteGameTime = GameManager.Instance.timerCounter;
             OnGameComplete?.Invoke();
             PlayerStates = PlayerStates.Win;
-            Track("level_complete", AdjustManager.LevelAchieved);
+            TrackingCompleteLevel();
         }
         else
         {
             OnGameLose?.Invoke();
             PlayerStates = PlayerStates.Lose;
             CompleteGameTime = GameManager.Instance.timerCounter;
-            Track("level_fail", AdjustManager.LevelFail);
+            TrackingFailLevel();
         }
 
         RecordResult();
@@ -133,7 +133,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         LevelHandler.SpawnLevel();
         StartGameTime = GameManager.Instance.timerCounter;
         checkFailRoutine = StartRoutine(CheckGameLose_IE());
-        Track("level_start", AdjustManager.LevelStart);
+        TrackingStarLevel();
     }
 
     protected override void OnDisable()

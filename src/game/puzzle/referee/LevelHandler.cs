@@ -20,6 +20,8 @@ public sealed class LevelHandler : Component
         OnLevelSpawn?.Invoke(LevelSO);
     }
 
+    public void Show() => StartRoutine(LevelComplete_IE());
+
     public Routine LevelComplete_IE()
     {
         // After a skip plates still hang on the board. They leave with it.

@@ -65,8 +65,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     public Routine PayOut_IE(Node from, Action pay)
     {
         MainSceneTopButton.BlockAll(true);
-        coinAnim.ShowAnim(from, pay);
-        yield return Wait.Until(() => !coinAnim.isAniming);
+        yield return Wait.For(coinAnim.ShowAnim_IE(from, pay));
         MainSceneTopButton.BlockAll(false);
     }
 
@@ -126,6 +125,9 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
             Ads.ShowBanner();
         Ads.HideMrec();
     }
+
+    // The last plate may fall behind the loading screen, and no result screen will follow to free the next scene's top bar.
+    protected override void OnDestroy() => MainSceneTopButton.IsBlock = false;
 
     // A stuck board freezes game time, which the fades and the next scene run on.
     static void Thaw()

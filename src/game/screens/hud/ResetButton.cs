@@ -22,11 +22,5 @@ public sealed class ResetButton : Component
 
     protected override void OnWake() => Node.SetActive(Level.gameId >= 2 || Level.levelType == LevelType.Special);
 
-    static void FB_Tracking()
-    {
-        if (Level.levelType == LevelType.Special)
-            FirebaseManager.Instance.SendSpecialLevelEvent("click_game_btn_replay", $"{Level.gameId}");
-        else
-            FirebaseManager.Instance.SendNormalLevelEvent("click_game_btn_replay", $"{Level.gameId}");
-    }
+    static void FB_Tracking() => FirebaseManager.Instance.SendLevelEvent("click_game_btn_replay", Level);
 }

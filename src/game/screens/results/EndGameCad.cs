@@ -44,8 +44,8 @@ public sealed partial class EndGameCad : Component
     Routine GameWin_IE()
     {
         confetti.SetActive(true);
-        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.WIN_CROWD);
-        SoundManager.Instance.TransientHaptic(0.3f, 0.5f);
+        Sfx.Play(GameConfig.WIN_CROWD);
+        Sfx.Haptic();
         var levelHandler = GamePlayManager.Instance.LevelHandler;
         StartRoutine(levelHandler.LevelComplete_IE());
         yield return GameUtility.GetWait(0.5f);

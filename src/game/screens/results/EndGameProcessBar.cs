@@ -39,6 +39,8 @@ public sealed class EndGameProcessBar : Component
         StartRoutine(Anim_IE());
     }
 
+    public bool IsAllPass() => levelPoints.TrueForAll(static point => point.state == LevelPointStates.Passed);
+
     Routine Anim_IE()
     {
         inprocess = true;

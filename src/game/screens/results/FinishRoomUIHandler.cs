@@ -6,6 +6,8 @@ namespace Skarnel;
 /// <summary>Follows every tenth level: the player goes to decorate the room, or plays on.</summary>
 public sealed partial class FinishRoomUIHandler : UIHandler
 {
+    const int FirstWinGold = 100;
+
     /// <summary>The display's decor shortcut, which this screen's own button replaces.</summary>
     public Node? buildingSceneBtn;
 
@@ -32,6 +34,23 @@ public sealed partial class FinishRoomUIHandler : UIHandler
         FirebaseManager.Instance.SendNormalEvent("click_game_btn_nextroom");
     }
 
+    /// <summary>Stores the win as the win screen does, with extra gold for a level that has never paid.</summary>
+    public static void GetWinReward()
+    {
+        var levelSO = GamePlayManager.Instance.LevelHandler.LevelSO;
+        LevelResult.StoreStars(levelSO, GamePlayManager.Instance.LevelStar);
+        LevelResult.UnlockNext(levelSO);
+        if (!levelSO.wasGiveReward)
+            GameManager.Instance.PlayerGold += FirstWinGold;
+        levelSO.GiveReward(1);
+    }
+
+    public void BtnShow()
+    {
+        roomDecor.TweenScale(1, 0.35f).Eased(Ease.OutBack);
+        nextRoom.TweenScale(1, 0.35f).Eased(Ease.OutBack).Delayed(0.3f);
+    }
+
     protected override Routine OnTurnOn(object? value)
     {
         MainSceneTopButton.BlockAll(false);
@@ -44,7 +63,6 @@ public sealed partial class FinishRoomUIHandler : UIHandler
         yield return GameUtility.GetWait(fadeInDur);
 
         MainSceneTopButton.BlockAll(false);
-        roomDecor.TweenScale(1, 0.35f).Eased(Ease.OutBack);
-        nextRoom.TweenScale(1, 0.35f).Eased(Ease.OutBack).Delayed(0.3f);
+        BtnShow();
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
 
     void Leave()
     {
-        if (isClickBtn)
+        if (isClickBtn || IsDestroyed)
             return;
         isClickBtn = true;
         StartRoutine(EndFx_IE(EndFx));

@@ -34,6 +34,10 @@ public sealed class LevelPoint : Component
         SetUpVisual();
     }
 
+    public LevelPointStates GetState() => state;
+
+    public void AnimShow() => icon.TweenScale(1, 0.75f).Eased(Ease.OutBack);
+
     public Routine FillAnim()
     {
         yield return fill.TweenFill(1, 1).Eased(Ease.InCubic);

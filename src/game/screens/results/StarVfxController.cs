@@ -25,11 +25,13 @@ public sealed class StarVfxController : Component
 
     public RunningRoutine ShowStarVfx(int amount) => StartRoutine(ShowStar(amount));
 
+    public void ResetStar() => Array.ForEach(starDatas, star => star.ResetState());
+
     public Routine ShowStar(int amount)
     {
         for (var i = 0; i < amount; i++)
         {
-            SoundManager.Instance.PlaySFXByPublicSource(GetSoundKey(i));
+            Sfx.Play(GetSoundKey(i));
             yield return starDatas[i].Show();
         }
         isComplete = true;
@@ -52,6 +54,12 @@ public sealed class StarVfxController : Component
             star.Scale = new Vector2(2.4f);
             vfx.SetActive(true);
             return star.TweenScale(1, 0.75f).Eased(Ease.OutBounce);
+        }
+
+        public void ResetState()
+        {
+            star.Scale = Vector2.Zero;
+            vfx.SetActive(false);
         }
     }
 }

@@ -1,8 +1,10 @@
 namespace Skarnel;
 
-/// <summary>Shows off a decor item that a level has earned, then flies it to <paramref name="target"/>. It grants nothing.</summary>
+/// <summary>Shows off a decor item that a level has earned, then flies it to <paramref name="target"/>. The show grants nothing.</summary>
 public sealed class EndGameItemFXCanvas(Node target) : Component
 {
+    const int WinCoins = 100;
+
     public float timeAnim = 1.5f;
 
     readonly Image rewardIcon = new();
@@ -18,6 +20,12 @@ public sealed class EndGameItemFXCanvas(Node target) : Component
     {
         Node.SetActive(true);
         StartRoutine(ShowAnim_IE(action));
+    }
+
+    public static void GiveWinCoin()
+    {
+        if (GameManager.Instance.levelSO.levelType == LevelType.Normal)
+            GameManager.Instance.PlayerGold += WinCoins;
     }
 
     Routine ShowAnim_IE(Action? action)

@@ -12,19 +12,45 @@ public sealed class GiveRewardFx : Component
     public Vector2 size = new(220);
 
     readonly Image iconFake = new();
+    readonly CanvasGroup group = new();
     readonly RewardInFlight reward = new();
 
-    public GiveRewardFx() => new Widget(nameof(GiveRewardFx)) { new LightRays(460), iconFake }.Floating().Hidden().With(this, reward);
+    public GiveRewardFx() => new Widget(nameof(GiveRewardFx)) { new LightRays(460), iconFake }.Floating().Hidden().With(this, group, reward);
 
     /// <summary>Starts from a position on the canvas. A picture that is still flying lands at once.</summary>
     public void ShowFx(Vector2 pos, Picture? sprite, Action? action)
     {
+        TakeOff(pos, sprite, action);
+        (target is null ? FloatUp() : FlyTo(target.WorldPosition)).Then(Arrive);
+    }
+
+    public void ShowFxScreenSpace(Vector2 startScreen, Vector2 endScreen, Picture? sprite, Action? action)
+    {
+        var camera = Node.GetInParents<Canvas>()!.Camera;
+        TakeOff(camera.ScreenToWorld(startScreen), sprite, action);
+        FlyTo(camera.ScreenToWorld(endScreen)).Then(Arrive);
+    }
+
+    /// <summary>Fades out where it is, shows again beside the target and shrinks into it.</summary>
+    public void TeleportToTarget(Vector2 pos, Picture? sprite, Action? action)
+    {
+        TakeOff(pos, sprite, action);
+        var (end, step) = (target?.WorldPosition ?? pos, 0.25f * timeAnim);
+        new Sequence(Node)
+            .Append(group.TweenAlpha(0, step).Then(() => Node.WorldPosition = end + size with { X = 0 }))
+            .Append(group.TweenAlpha(1, step))
+            .Append(Node.TweenWorldPosition(end, step))
+            .Join(Node.TweenScale(0, step))
+            .Then(Arrive);
+    }
+
+    void TakeOff(Vector2 pos, Picture? sprite, Action? action)
+    {
         Node.KillTweens();
         (iconFake.Picture, iconFake.Size) = (sprite, size);
         Node.SetActive(true);
-        (Node.WorldPosition, Node.Scale) = (pos, Vector2.One);
+        (Node.WorldPosition, Node.Scale, group.Alpha) = (pos, Vector2.One, 1);
         reward.Carry(action);
-        (target is null ? FloatUp() : FlyTo(target.WorldPosition)).Then(Arrive);
     }
 
     Tween FloatUp()
@@ -45,6 +71,6 @@ public sealed class GiveRewardFx : Component
     {
         // Hiding the node lands the reward.
         Node.SetActive(false);
-        SoundManager.Instance.PlaySFXByPublicSource(GameConfig.COINDROPMUTIL);
+        Sfx.Play(GameConfig.COINDROPMUTIL);
     }
 }

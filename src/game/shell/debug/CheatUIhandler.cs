@@ -9,7 +9,7 @@ public sealed partial class CheatUIhandler : UIHandler
     TextField levelTxt = null!;
 
     /// <summary>The scene's own interface, to be hidden for a clean picture.</summary>
-    static IEnumerable<Canvas> uis => Stage.Scene.GetAllInChildren<Canvas>(includeInactive: true).Where(canvas => canvas.Order == CanvasOrder.Scene);
+    static IEnumerable<Canvas> uis => Stage.Scene.GetAllInChildren<Canvas>(includeInactive: true).Where(canvas => canvas.Order is >= CanvasOrder.Scene and <= CanvasOrder.ScenePopups);
 
     public void CloseBtn() => TurnOff();
 

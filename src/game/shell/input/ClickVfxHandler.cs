@@ -4,7 +4,7 @@ namespace Skarnel;
 public sealed class ClickVfxHandler(ParticleEmitter par) : ClickHandler
 {
     /// <summary>The tap sparkle, on a canvas of its own above a scene's screens.</summary>
-    public static Canvas Sparkle() => new(order: 60) { new ParticleEmitter(Particles.Tap).As(out var sparkles), new ClickVfxHandler(sparkles) };
+    public static Canvas Sparkle() => new(CanvasOrder.TapEffect) { new ParticleEmitter(Particles.Tap).As(out var sparkles), new ClickVfxHandler(sparkles) };
 
     protected override void OnClick()
     {
