@@ -120,6 +120,27 @@ public class LevelLoopTests
         Assert.Equal(80, Store.Get(LevelSO.AmountGoldTakedKey + Boards.Bar.Title, 0));
     }
 
+    [Theory]
+    [InlineData(PlayerStates.None, "Replay", "ResetButtonReplayBtn")]
+    [InlineData(PlayerStates.None, "Home", "GamePlayUIControllerHomeScene")]
+    [InlineData(PlayerStates.Win, "Next", "WinUIHandlerNextBtnClick")]
+    [InlineData(PlayerStates.Win, "Replay", "WinHandlerReplayBtnClick")]
+    [InlineData(PlayerStates.Lose, "Replay", "LoseUIHandlerReplayBtnClick")]
+    [InlineData(PlayerStates.Lose, "Home", "GamePlayUIControllerHomeScene")]
+    public void Each_way_out_of_a_level_shows_one_interstitial_and_then_goes_on(PlayerStates result, string button, string placement)
+    {
+        using var game = Play.Level(Boards.Bar, number: 11);
+        game.Wait(60);
+        if (result == PlayerStates.Win)
+            game.Win();
+        else if (result == PlayerStates.Lose)
+            game.Lose();
+
+        game.Press(button);
+        LeaveTheLevel(game);
+        Assert.Equal([placement], game.Interstitials);
+    }
+
     [Fact]
     public void A_win_is_celebrated_for_two_seconds_and_its_buttons_wait_for_the_stars()
     {
