@@ -16,6 +16,7 @@ public static class Pictures
     public static readonly Picture CoinSack = Load("coin_sack");
     public static readonly Picture Coins = Load("coins");
     public static readonly Picture Confetti = Load("confetti");
+    public static readonly Picture Crown = Load("crown");
     public static readonly Picture Drill = Load("drill");
     public static readonly Picture Gem = Load("gem");
     public static readonly Picture Gift = Load("gift");

@@ -11,8 +11,10 @@ sealed class Album(string folder, (int Width, int Height) window)
 {
     public Setup Setup => new() { Window = window };
 
-    public void Take(Play game, string name)
+    /// <summary>Takes a picture, once <paramref name="after"/> seconds have passed.</summary>
+    public void Take(Play game, string name, float after = 0)
     {
+        game.Wait(after);
         var path = Path.Combine(folder, name + ".png");
         game.Shoot(path);
         Console.WriteLine(path);

@@ -16,33 +16,33 @@ sealed class LevelLoopShoot : IPhotoShoot
     static void Winning(Album album)
     {
         using var game = Play.Level(2, album.Setup with { Profile = profile => profile.playerGold = 1240 });
-        Take(album, game, "hud", after: 3);
+        album.Take(game, "hud", after: 3);
         game.Press("Settings");
         game.Press("Vibration");
-        Take(album, game, "settings", after: 1);
+        album.Take(game, "settings", after: 1);
         game.Press("Close");
         game.Wait(0.5f);
         game.Win(stars: 2);
-        Take(album, game, "win-confetti", after: 0.95f);
-        Take(album, game, "win", after: 4);
+        album.Take(game, "win-confetti", after: 0.95f);
+        album.Take(game, "win", after: 4);
         game.Press("Next");
-        Take(album, game, "win-coins", after: 0.7f);
+        album.Take(game, "win-coins", after: 0.7f);
     }
 
     static void Losing(Album album)
     {
         using var game = Play.Level(7, album.Setup);
         game.Lose();
-        Take(album, game, "lose", after: 1.5f);
+        album.Take(game, "lose", after: 1.5f);
     }
 
     static void FinishingARoom(Album album)
     {
         using var game = Play.Level(10, album.Setup);
         game.Win();
-        Take(album, game, "win-bonus", after: 5.5f);
+        album.Take(game, "win-bonus", after: 5.5f);
         game.Press("Next");
-        Take(album, game, "room-complete", after: 3);
+        album.Take(game, "room-complete", after: 3);
     }
 
     static void Announcing(Album album)
@@ -50,18 +50,12 @@ sealed class LevelLoopShoot : IPhotoShoot
         using var game = Play.Level(Boards.Bar, album.Setup);
         var item = BuildingSourceManager.Instance.TutorialGift;
         NewItemCanvas.Spawn(item);
-        Take(album, game, "new-item", after: 1);
+        album.Take(game, "new-item", after: 1);
         game.Press("No thanks");
         Stage.Scene.Add(new Canvas(CanvasOrder.PooledPopup) { new PreviewBuildingReward().As(out var offer).Layout() });
         offer.SetSource(item);
-        Take(album, game, "item-offer", after: 4);
+        album.Take(game, "item-offer", after: 4);
         offer.ClaimFreeBtnClick();
-        Take(album, game, "reward-preview", after: 1);
-    }
-
-    static void Take(Album album, Play game, string name, float after)
-    {
-        game.Wait(after);
-        album.Take(game, name);
+        album.Take(game, "reward-preview", after: 1);
     }
 }

@@ -9,7 +9,10 @@ public sealed partial class GamePlayUIController
         new EndGameCad().Layout(hud.DecorButton),
         new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen, RewardUiOpen),
         UIHandler.Closed(out rewardUIHandler),
-        UIHandler.Closed(out settingUIHandler),
+        UIHandler.Closed(out settingUIHandler).Set(_ => settingUIHandler.AddButton(Buttons.Plain("Levels", Icons.Grid, SelectLevelUiOpen).FillWidth())),
+
+        // It holds hundreds of cards, which a change elsewhere must not lay out again.
+        new Canvas(CanvasOrder.Scene + 1) { UIHandler.Closed(out puzzleChapterUIHandler) },
         new Node("Coins") { coinAnim },
         new Widget("Rectangle ad, centre").As(out mrecCenter),
         new Widget("Rectangle ad, bottom").Anchored(Anchor.Bottom).As(out mrecBottom),

@@ -19,6 +19,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
 
     readonly PoolSupporter ratePopup = PoolSupporter.Template(RatePopupController.Template);
 
+    PuzzleChapterUIHandler puzzleChapterUIHandler = null!;
     Widget mrecCenter = null!;
     Widget mrecBottom = null!;
 
@@ -82,6 +83,14 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
             return;
         rewardUIHandler.TurnOn();
         Sfx.Click();
+    }
+
+    public void SelectLevelUiOpen()
+    {
+        puzzleChapterUIHandler.TurnOn();
+        settingUIHandler.TurnOff();
+        HideMrec();
+        Clicks.Play();
     }
 
     public void ShowMrecBottom() => ShowMrecAt(mrecBottom, MrecPosition.BottomCenter);

@@ -8,6 +8,9 @@ public sealed partial class EndGameCad
         new Widget("Confetti") { Cannon(-1), Cannon(1) }.Hidden().As(out confetti),
         UIHandler.Closed(out gameWinUIHandler),
         UIHandler.Closed(out gameLoseUIHandler),
+        UIHandler.Closed(out specialPopup),
+        UIHandler.Closed(out specialWin),
+        UIHandler.Closed(out specialLose),
         UIHandler.Closed(out gameWinUIHandler.finishRoomUIHandler).Set(_ => gameWinUIHandler.finishRoomUIHandler.buildingSceneBtn = decorButton),
         new EndGameItemFXCanvas(decorButton).As(out endGameItemFXCanvas).Layout(),
     }.Fill().With(this);

@@ -7,6 +7,9 @@ public sealed partial class EndGameCad : Component
 {
     GameWinUIHandler gameWinUIHandler = null!;
     GameLoseUIHandler gameLoseUIHandler = null!;
+    SpecialPopup specialPopup = null!;
+    SpecialWin specialWin = null!;
+    SpecialLose specialLose = null!;
     Widget confetti = null!;
     EndGameItemFXCanvas endGameItemFXCanvas = null!;
 
@@ -18,13 +21,29 @@ public sealed partial class EndGameCad : Component
 
     public void ShowWinPopup(LevelSO levelSO)
     {
-        gameLoseUIHandler.Node.SetActive(false);
-        gameWinUIHandler.TurnOn();
+        if (levelSO.levelType == LevelType.Special)
+        {
+            specialWin.TurnOn();
+        }
+        else if (LevelManager.Instance.GetLevelSpecialByLevel(levelSO) is { } special)
+        {
+            specialPopup.TurnOn(special);
+        }
+        else
+        {
+            gameLoseUIHandler.Node.SetActive(false);
+            gameWinUIHandler.TurnOn();
+        }
     }
 
     public void OnGameLose()
     {
         MainSceneTopButton.BlockAll(true);
+        if (GamePlayManager.Instance.LevelHandler.LevelSO.levelType != LevelType.Normal)
+        {
+            specialLose.TurnOn();
+            return;
+        }
         gameWinUIHandler.Node.SetActive(false);
         gameLoseUIHandler.TurnOn();
     }

@@ -1,0 +1,42 @@
+using SkiaSharp;
+
+namespace Skarnel;
+
+/// <summary>A level's board as it starts, as one picture for the interface: the wood, the plates and the bolts.</summary>
+static class BoardPortrait
+{
+    const float HoleSize = 0.6f;
+    const float BoltSize = 0.6f;
+
+    public static Picture Of(LevelData level) => Picture.Drawn(BoardArt.WoodSize, canvas =>
+    {
+        canvas.Translate(BoardArt.WoodSize.X / 2, BoardArt.WoodSize.Y / 2);
+        Stamp(canvas, BoardArt.Load("board"), Vector2.Zero, BoardArt.WoodSize);
+        foreach (var hole in level.Holes)
+            Stamp(canvas, BoardArt.Load("hole"), hole, new Vector2(HoleSize));
+
+        foreach (var plate in level.Plates.OrderBy(plate => plate.Layer))
+        {
+            var outline = new PlateOutline(plate.Shape, plate.Holes.Select(hole => level.Holes[hole]));
+            var picture = PlatePainter.Picture(outline, Enamels.Of(plate.Layer, BracketColor.Default));
+            Stamp(canvas, picture, outline.Position, picture.Size, outline.Rotation);
+        }
+
+        foreach (var hole in Enumerable.Range(0, level.Holes.Count).Where(level.StartsWithBolt))
+        {
+            if (!level.Plates.Any(plate => plate.Covers.Contains(hole)))
+                Stamp(canvas, BoardArt.Load("bolt_steel"), level.Holes[hole], new Vector2(BoltSize));
+        }
+    });
+
+    // The board's y runs up, the canvas's down.
+    static void Stamp(SKCanvas canvas, Picture picture, Vector2 at, Vector2 size, float degrees = 0)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(at.X, -at.Y);
+        canvas.RotateDegrees(-degrees);
+        canvas.Translate(-size.X / 2, -size.Y / 2);
+        canvas.Scale(size.X / picture.Size.X, size.Y / picture.Size.Y);
+        picture.Paint(canvas);
+    }
+}
