@@ -179,6 +179,9 @@ public class SpecialLevelTests
             game.Win();
         else
             game.Lose();
+
+        // Long enough for an interstitial to fall due.
+        game.Wait(60);
         game.Press("Next");
         Assert.Equal(arrival, Arrival(game));
         Assert.Equal([wins ? "SpecialWinNextLevel" : "SpecialLoseNextLevelBtnClick"], game.Interstitials);

@@ -90,7 +90,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         puzzleChapterUIHandler.TurnOn();
         settingUIHandler.TurnOff();
         HideMrec();
-        Clicks.Play();
+        Sfx.Click();
     }
 
     public void ShowMrecBottom() => ShowMrecAt(mrecBottom, MrecPosition.BottomCenter);

@@ -31,13 +31,13 @@ public sealed partial class NotEnoughStar : UIHandler
 
     static void AskForAd(Action rewarded)
     {
-        Clicks.Play();
+        Sfx.Click();
         QV_AdManager.Instance.ShowRewardedAd(rewarded, null, "Buy Star");
     }
 
     static void Decline()
     {
-        Clicks.Play();
+        Sfx.Click();
         FirebaseManager.Instance.SendNormalEvent("click_game_no_star");
     }
 

@@ -34,7 +34,7 @@ public sealed partial class PuzzleChapterUIHandler : UIHandler
     {
         TurnOff();
         GameManager.Instance.lastScene = "";
-        Clicks.PlayClose();
+        Sfx.Close();
     }
 
     /// <summary>The card of a normal level.</summary>

@@ -34,6 +34,6 @@ public sealed partial class PuzzleLevelCad : Component
             return;
         GameManager.Instance.levelSO = source;
         GameManager.Instance.LoadScene(GameConfig.MAIN_SCENE);
-        Clicks.Play();
+        Sfx.Click();
     }
 }

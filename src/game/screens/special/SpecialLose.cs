@@ -12,20 +12,20 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
     {
         GameManager.Instance.ShowInterAds("SpecialLoseReplayBtnClick");
         GamePlayUIController.Instance.ResetScene();
-        Clicks.Play();
+        Sfx.Click();
         FirebaseManager.Instance.SendSpecialLevelEvent("click_spe_replay", $"{Played.gameId}");
     }
 
     public void SkipBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         QV_AdManager.Instance.ShowRewardedAd(OnRewardAdsSuccess, null, "Skip Special level");
     }
 
     /// <summary>Pays nothing.</summary>
     public void NextLevelBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("SpecialLoseNextLevelBtnClick");
         NextLevel();
     }
@@ -35,7 +35,7 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
     {
         if (isClick)
             return;
-        Clicks.Play();
+        Sfx.Click();
         Leave(NextLevel);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class SpecialPopup : UIHandler
 
     public void PlaySpecialBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         Load(specialLevel, "click_spe_play");
     }
 
@@ -22,7 +22,7 @@ public sealed partial class SpecialPopup : UIHandler
             GamePlayUIController.Instance.HomeScene();
             return;
         }
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("SpecialPopupNoThankBtnClick");
         Load(nextLevel, "click_spe_nothanks");
     }

@@ -31,7 +31,7 @@ public abstract class SpecialResultUIHandler : UIHandler
     {
         if (isClick)
             return;
-        Clicks.Play();
+        Sfx.Click();
         Leave(RoomDecor);
     }
 

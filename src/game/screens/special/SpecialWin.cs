@@ -13,7 +13,7 @@ public sealed partial class SpecialWin : SpecialResultUIHandler
     {
         if (isClick)
             return;
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("SpecialWinNextLevel");
         Leave(NextLevel);
     }
@@ -22,7 +22,7 @@ public sealed partial class SpecialWin : SpecialResultUIHandler
     {
         if (isClick)
             return;
-        Clicks.Play();
+        Sfx.Click();
         QV_AdManager.Instance.ShowRewardedAd(OnRewardAdsSuccess, null, "Claimx2coinSpecialWin");
     }
 
@@ -33,7 +33,7 @@ public sealed partial class SpecialWin : SpecialResultUIHandler
         isClick = true;
         QV_AdManager.Instance.HideMrec();
         GameManager.Instance.levelSO = Played;
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("ReplayInSpecialWin");
         GamePlayUIController.Instance.ResetScene();
     }
