@@ -77,6 +77,9 @@ sealed unsafe class GameWindow : IDisposable
         // The first finger arrives as the left button, so one path serves both.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
 
+        // Under a window manager that focuses on click, an instant click would arrive twice: by the core protocol and by XInput2.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // With no display SDL settles for a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("no display to open a window on");

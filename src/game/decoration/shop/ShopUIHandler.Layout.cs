@@ -25,7 +25,7 @@ public sealed partial class ShopUIHandler
             Buttons.Square("Earn coins", Pictures.Coins, EarnBtnClick, Palette.Green, TopBar.ButtonSize).Anchored(Anchor.TopRight, -24, -SafeArea.TopBarHeight - 14),
             new Row(8) { tabs.Select(it => it.Shortcut) }.Anchored(Anchor.Top, 0, -HeaderHeight + 96),
             new ScrollView(Axis.Vertical, content).Fill(new Insets(Top: HeaderHeight, Bottom: SafeArea.Banner.Y))
-                .With(new TouchBlankInScrollviewWithNative(blank)).As(out scrollRect),
+                .With(new TouchBlankInScrollviewWithNative(blank), wares).As(out scrollRect),
         }.Fill();
     }
 }

@@ -8,6 +8,7 @@ public sealed partial class ShopUIHandler : UIHandler
     public PlayPuzzleUIHandler playPuzzleUIHandler = null!;
 
     readonly List<(DecorTab Tab, ChunkyButton Shortcut)> tabs = [];
+    readonly CanvasGroup wares = new();
     ScrollView scrollRect = null!;
 
     public void CloseBtnClick()
@@ -44,7 +45,10 @@ public sealed partial class ShopUIHandler : UIHandler
 
     protected override Routine OnTurnOn(object? value)
     {
-        yield return Wait.Frame;
+        // The second half of a double click on the shop's button would buy whatever fades in under it.
+        wares.BlocksRaycasts = false;
+        yield return Wait.RealSeconds(fadeInDur);
+        wares.BlocksRaycasts = true;
     }
 
     void JumpTo(DecorTab tab)

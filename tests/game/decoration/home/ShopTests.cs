@@ -13,6 +13,7 @@ public class ShopTests
     {
         using var game = Play.AtHome();
         game.Press("Shop");
+        game.Wait(0.5f);
         var forSale = Catalogue.Where(item => !item.isUnlock && item.unlockBy is GameResourceType.Gold or GameResourceType.Ads);
         Assert.Equal(forSale.OrderBy(item => item.buildingTab).Select(item => item.buildingName), OnOffer);
         Assert.True(game.Sent("Click_Home_Shop"));
@@ -85,6 +86,16 @@ public class ShopTests
         static IEnumerable<BuildingTab> SoldOut() => Stage.FindAll<DecorTab>()
             .Where(tab => tab.Node.GetAllInChildren<Label>().Exists(label => label.Text.StartsWith("Sold out", StringComparison.Ordinal)))
             .Select(tab => tab.buildingTab);
+    }
+
+    [Fact]
+    public void A_click_while_the_shop_fades_in_buys_nothing()
+    {
+        using var game = Play.AtHome(gold: 1000);
+        game.Press("Shop");
+        game.Wait(0.1f);
+        game.Tap(game.Find<BuildingCard>().Node.GetInChildren<Button>()!.ScreenPosition);
+        Assert.Equal(1000, game.Gold);
     }
 
     [Fact]
