@@ -5,7 +5,8 @@ namespace Skarnel.Desktop;
 /// <summary>One run of the program, from its command line to its exit code.</summary>
 static class Launcher
 {
-    public static int Run(string[] arguments, TextWriter output, TextWriter errors)
+    /// <param name="drive">Runs the frames in place of the main loop, for tools that measure them.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors, Action<MainLoop>? drive = null)
     {
         try
         {
@@ -13,7 +14,7 @@ static class Launcher
             if (options.Help)
                 output.WriteLine(Options.Usage);
             else
-                Play(options);
+                Play(options, drive ?? (loop => loop.Run()));
             return 0;
         }
         catch (Exception failure) when (failure.GetBaseException() is StartupException or ContentException)
@@ -23,7 +24,7 @@ static class Launcher
         }
     }
 
-    static void Play(Options options)
+    static void Play(Options options, Action<MainLoop> drive)
     {
         using var signals = new QuitSignals();
         var settings = SettingsFiles.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
@@ -39,7 +40,8 @@ static class Launcher
         {
             Screen.Resize(window.SizeInPixels.Width, window.SizeInPixels.Height);
             Game.Start(new Host(Path.GetFullPath(options.DataFolder)), settings, DesktopServices.Create());
-            new MainLoop(window, sound, signals).Run();
+            window.Show();
+            drive(new MainLoop(window, sound, signals));
         }
         catch (Exception failure)
         {

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Skarnel.Desktop;
@@ -9,33 +10,45 @@ sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals
     const uint MinimisedPollMilliseconds = 50;
 
     readonly FramePacer pacer = new();
+    SKSizeI size;
     bool closed;
 
     public void Run()
     {
-        window.Show();
         while (!closed && !signals.Received && !App.QuitRequested)
         {
-            var elapsed = pacer.Wait(App.TargetFrameRate);
-            TakeEvents();
-            FollowMinimising();
-
+            var elapsed = AwaitFrame();
             if (App.IsPaused)
+            {
                 SDL_Delay(MinimisedPollMilliseconds);
-            else
-                Frame(elapsed);
+                continue;
+            }
+
+            App.Frame(elapsed);
+            Draw();
         }
     }
 
-    void Frame(float elapsed)
+    /// <summary>Waits until a frame is due and takes in what has happened meanwhile. Returns the seconds since the last one.</summary>
+    public float AwaitFrame()
     {
-        var size = window.SizeInPixels;
+        var elapsed = pacer.Wait(App.TargetFrameRate);
+        TakeEvents();
+        FollowMinimising();
+        size = window.SizeInPixels;
         Screen.Resize(size.Width, size.Height);
-        App.Frame(elapsed);
+        return elapsed;
+    }
+
+    public void Draw()
+    {
         App.Draw(window.Surface.Begin(size));
         window.Surface.Present();
-        if (Time.Frame == 1)
-            Log.Info("First frame shown");
+        if (Time.Frame > 1)
+            return;
+
+        Log.Info("First frame shown");
+        ContentAudit.RunInBackground();
     }
 
     unsafe void TakeEvents()

@@ -18,6 +18,7 @@ public sealed partial class Play : IDisposable
     readonly Setup setup;
     readonly List<(LogLevel Level, string Message)> log = [];
     readonly List<string> faults = [];
+    Action<float> runFrame = App.Frame;
     int launches;
     int ids;
     bool running;
@@ -75,10 +76,19 @@ public sealed partial class Play : IDisposable
         Start = (host, _, _) => App.Start(host),
     });
 
+    /// <summary>Plays a game that another host has started. That host keeps the time and the disk, and quits the game.</summary>
+    public static Play Join(Action runFrame)
+    {
+        var play = new Play(new Setup()) { runFrame = _ => runFrame() };
+        Log.Written += play.Record;
+        play.WatchForAds();
+        return play;
+    }
+
     public void Frame(float seconds = FrameTime)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
-        App.Frame(seconds);
+        runFrame(seconds);
         FailOnFault();
     }
 

@@ -26,14 +26,14 @@ public static class Content
 
     public static bool Exists(string file) => File.Exists(PathOf(file));
 
-    /// <summary>The matching files directly in a folder, in ordinal order.</summary>
-    public static string[] List(string folder, string pattern)
+    /// <summary>The matching files in a folder, in ordinal order.</summary>
+    public static string[] List(string folder, string pattern, SearchOption depth = SearchOption.TopDirectoryOnly)
     {
         if (!Directory.Exists(PathOf(folder)))
             throw new ContentException(folder, null, "the folder is missing");
 
-        return [.. Directory.EnumerateFiles(PathOf(folder), pattern)
-            .Select(path => $"{folder}/{Path.GetFileName(path)}")
+        return [.. Directory.EnumerateFiles(PathOf(folder), pattern, depth)
+            .Select(path => Path.GetRelativePath(Root, path).Replace(Path.DirectorySeparatorChar, '/'))
             .Order(StringComparer.Ordinal)];
     }
 

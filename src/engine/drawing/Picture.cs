@@ -37,6 +37,17 @@ public sealed class Picture
         return new Picture(size, canvas => canvas.DrawPicture(drawing.Value.Picture));
     });
 
+    /// <summary>Reads every file under <c>content/art</c>, and every one that has been named so far.</summary>
+    /// <exception cref="ContentException">One is missing or broken.</exception>
+    public static void CheckFiles()
+    {
+        foreach (var file in Content.List("art", "*.svg", SearchOption.AllDirectories).Union(Files.Keys))
+        {
+            ReadSize(file);
+            Parse(file).Dispose();
+        }
+    }
+
     /// <summary>Art made by code. <paramref name="paint"/> covers (0, 0) to <paramref name="size"/>, y down, and may be called on any thread.</summary>
     public static Picture Drawn(Vector2 size, Action<SKCanvas> paint) => new(new Lazy<Vector2>(size), paint);
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -14,6 +15,8 @@ sealed class Simulation
     SolverIterations iterations = new() { VelocityIterations = 10, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     World? world;
     double unspent;
+
+    public (long Steps, TimeSpan Time) Work { get; private set; }
 
     public World Add(Body body)
     {
@@ -57,7 +60,9 @@ sealed class Simulation
             unspent -= Physics2D.StepSeconds;
             foreach (var body in bodies)
                 body.RememberPose();
+            var began = Stopwatch.GetTimestamp();
             world.Step(Physics2D.StepSeconds, ref iterations);
+            Work = (Work.Steps + 1, Work.Time + Stopwatch.GetElapsedTime(began));
             DeliverContacts();
         }
 

@@ -1,16 +1,18 @@
 namespace Skarnel.Platform;
 
 /// <summary>One of the invented things that house ads praise.</summary>
-sealed record HouseProduct(string Name, string Slogan, string Pitch, string Art, Color Color, double Stars)
+public sealed record HouseProduct(string Name, string Slogan, string Pitch, string Art, Color Color, double Stars)
 {
     static int turn;
 
     public Picture Picture => Picture.Svg(Art);
 
+    public static IReadOnlyList<HouseProduct> LoadAll() => Content.Json<IReadOnlyList<HouseProduct>>("house_ads.json", Check);
+
     /// <summary>They take turns. The calendar picks a run's first, which leaves the game's own randomness alone.</summary>
     public static HouseProduct Next()
     {
-        var all = Content.Json<IReadOnlyList<HouseProduct>>("house_ads.json", Check);
+        var all = LoadAll();
         return all[(int)((Time.UtcNow.ToUnixTimeSeconds() / 3600 + turn++) % all.Count)];
     }
 
