@@ -28,6 +28,9 @@ public static class ContentAudit
         SoundTable.Load();
         SkinCatalogue.Load();
         LevelRewards.Load();
+        Pyxlor.GameUtils.ShippedSettings();
+        RewardLists.ReadDaily();
+        RewardLists.ReadWheel();
         HouseProduct.LoadAll();
         VexlarPopupForceUpdateLanguage.Find("English");
         foreach (var file in Content.List(GameConfig.FEATURE_RESOURCE_PATH, "*.json"))

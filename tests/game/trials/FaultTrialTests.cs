@@ -42,8 +42,7 @@ public class FaultTrialTests
         game.Restart();
         game.Press("Play");
         game.WaitForScene(GameConfig.MAIN_SCENE);
-        game.Win();
-        game.Press("Next");
+        game.WinAndCollect();
         game.WaitUntil(() => game.Sees($"Level {level + 1}"));
     }
 }

@@ -33,13 +33,17 @@ public static class TrialPlay
             throw new PlayException(complaint);
     }
 
-    /// <summary>Wins the level at hand, and returns when its gold is in the purse.</summary>
+    /// <summary>Wins the level at hand, and returns in the next one.</summary>
     public static void WinAndCollect(this Play game)
     {
-        var before = game.Gold;
+        var won = game.Referee;
         game.Win();
         game.Press("Next");
-        game.WaitUntil(() => game.Gold > before);
+        game.WaitUntil(() =>
+        {
+            game.CloseInterstitial();
+            return won.IsDestroyed;
+        });
     }
 
     static bool LiftsABolt(Play game)

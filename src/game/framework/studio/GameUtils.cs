@@ -13,10 +13,9 @@ public static class GameUtils
         else if (Read(path) is { } stored)
             return stored;
 
-        if (!Content.Exists(SettingsAsset))
+        if (ShippedSettings() is not { } asset)
             return new PyxGameConfig();
 
-        var asset = Content.Json<PyxGameConfigSO>(SettingsAsset);
         Log.Info("Static config: " + asset.isInternetConnectionRequired);
         return new PyxGameConfig
         {
@@ -29,6 +28,8 @@ public static class GameUtils
     public static void ShowDialog(PopupType type) => Stage.Scene.Add(PopupController.Template(type));
 
     public static void OpenAppStoreGame(string gameId) => Services.Current.Links.Open("market://details?id=" + gameId);
+
+    internal static PyxGameConfigSO? ShippedSettings() => Content.Exists(SettingsAsset) ? Content.Json<PyxGameConfigSO>(SettingsAsset) : null;
 
     static PyxGameConfig? Read(string path)
     {

@@ -90,6 +90,10 @@ public sealed class LevelManager : Singleton<LevelManager>
             chapter.Initialize();
 
         AmountStar = Store.Get(AllStar, 0);
+
+        // Only a damaged profile names a level that doesn't exist, and since the figure never drops, it would stay for good.
+        if (GetLevelById(GameManager.Instance.MaxLevel) is null)
+            GameManager.Instance.UserData.maxLevel = 1;
         GameManager.Instance.MaxLevel = GetMaxLevel();
     }
 

@@ -35,7 +35,7 @@ public static partial class GameUtility
 
     // The format has no checksum, so values that play can't produce are the only sign of a flipped bit.
     static UserData ReadProfile(byte[] content) =>
-        BinaryRecord.Read<UserData>(content) is { maxLevel: >= 1 } data && double.IsFinite(data.playerGold) && double.IsFinite(data.playerGem)
+        BinaryRecord.Read<UserData>(content) is { maxLevel: >= 1, playerGold: >= 0 and <= double.MaxValue, playerGem: >= 0 and <= double.MaxValue } data
             ? data
             : throw new InvalidDataException("The profile holds impossible values.");
 }
