@@ -21,9 +21,6 @@ public static class WidgetBuilding
     public static T FillWidth<T>(this T widget, float margin = 0) where T : Widget =>
         widget.Set(it => (it.StretchX, it.Margin) = (true, it.Margin with { Left = margin, Right = margin }));
 
-    public static T FillHeight<T>(this T widget, float margin = 0) where T : Widget =>
-        widget.Set(it => (it.StretchY, it.Margin) = (true, it.Margin with { Top = margin, Bottom = margin }));
-
     public static T Floating<T>(this T widget) where T : Widget => widget.Set(it => it.Floats = true);
 
     public static T Padded<T>(this T widget, Insets padding) where T : Widget => widget.Set(it => it.Padding = padding);

@@ -17,6 +17,4 @@ public sealed class ProgressBar : Widget
 
     /// <summary>The share that is filled, from 0 to 1.</summary>
     public float Value { get => fill.FillAmount; set => fill.FillAmount = value; }
-
-    public Tween TweenTo(float value, float seconds) => fill.TweenFill(value, seconds);
 }

@@ -12,7 +12,7 @@ public sealed partial class GamePlayUIController
         UIHandler.Closed(out settingUIHandler).Set(_ => settingUIHandler.AddButton(Buttons.Plain("Levels", Icons.Grid, SelectLevelUiOpen).FillWidth())),
 
         // It holds hundreds of cards, which a change elsewhere must not lay out again.
-        new Canvas(CanvasOrder.Scene + 1) { UIHandler.Closed(out puzzleChapterUIHandler) },
+        new Canvas(CanvasOrder.SceneLists) { UIHandler.Closed(out puzzleChapterUIHandler) },
         new Node("Coins") { coinAnim },
         new Widget("Rectangle ad, centre").As(out mrecCenter),
         new Widget("Rectangle ad, bottom").Anchored(Anchor.Bottom).As(out mrecBottom),

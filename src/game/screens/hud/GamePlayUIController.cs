@@ -33,7 +33,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     {
         Thaw();
         GameManager.Instance.LoadScene(GameConfig.HOME_SCENE, "", nextConfig);
-        Clicks.Play();
+        Sfx.Click();
         Ads.ShowBanner();
         Ads.HideMrec();
     }
@@ -59,7 +59,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         Ads.ShowBanner();
         Ads.HideMrec();
         StartRoutine(ResetScene_IE());
-        Clicks.Play();
+        Sfx.Click();
     }
 
     /// <summary>Flies coins from a node with the top bar blocked, pays at the first of them, and ends with the last.</summary>
@@ -74,7 +74,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     {
         settingUIHandler.TurnOn();
         HideMrec();
-        Clicks.Play();
+        Sfx.Click();
     }
 
     public void RewardUiOpen()

@@ -9,7 +9,7 @@ public sealed class ResetButton : Component
 
     public void ResetSceneBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         OnRewardReplayLevelSuccess();
     }
 

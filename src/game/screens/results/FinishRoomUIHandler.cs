@@ -29,7 +29,7 @@ public sealed partial class FinishRoomUIHandler : UIHandler
         if (LevelManager.Instance.GetLevelById(GamePlayManager.Instance.LevelHandler.LevelSO.gameId + 1) is { } next)
             GameManager.Instance.levelSO = next;
         GamePlayUIController.Instance.ResetScene();
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("FinishRoomUIHandlerNextRoomBtnClick");
         FirebaseManager.Instance.SendNormalEvent("click_game_btn_nextroom");
     }

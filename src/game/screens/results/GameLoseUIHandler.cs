@@ -12,13 +12,13 @@ public sealed partial class GameLoseUIHandler : EndGameUIHandler
         GameManager.Instance.ShowInterAds("LoseUIHandlerReplayBtnClick");
         isClickBtn = true;
         ResetScene();
-        Clicks.Play();
+        Sfx.Click();
         FirebaseManager.Instance.SendNormalLevelEvent("click_game_replay", $"{levelSO.gameId}");
     }
 
     public void SkipBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         if (!isClickBtn)
             QV_AdManager.Instance.ShowRewardedAd(OnRewardToSkipSuccess, null, "SkipLevel");
     }

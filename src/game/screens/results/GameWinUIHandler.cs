@@ -15,7 +15,7 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
 
     public void NextBtnClick()
     {
-        Clicks.Play();
+        Sfx.Click();
         Leave();
     }
 
@@ -32,7 +32,7 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
         isClickBtn = true;
         QV_AdManager.Instance.HideMrec();
         GameManager.Instance.levelSO = levelSO;
-        Clicks.Play();
+        Sfx.Click();
         GameManager.Instance.ShowInterAds("WinHandlerReplayBtnClick");
         ResetScene();
     }

@@ -13,7 +13,7 @@ public sealed partial class SettingUIHandler : UIHandler
     public void CloseBtn()
     {
         TurnOff();
-        Clicks.PlayClose();
+        Sfx.Close();
     }
 
     public override void TurnOff()
