@@ -101,6 +101,16 @@ public sealed class SendQueueTests : IDisposable
         Assert.True(sdk.HasLogged("} has been sent failed with the response of: Go away"));
     }
 
+    [Fact]
+    public void A_rejected_record_is_logged_without_its_tokens()
+    {
+        VexlarFirebase.firebaseToken = "push-secret";
+        publisher.SingleReply = """Bad envelope {"data":"{\"purchaseToken\":\"store-secret\"}"}""";
+        sdk.Pause();
+        Assert.True(sdk.HasLogged("has been sent failed with the response of: Bad envelope"));
+        Assert.False(sdk.HasLogged("secret"));
+    }
+
     void DuringTheNextBatch(Action happening) => publisher.Meanwhile = (_, _) =>
     {
         publisher.Meanwhile = null;

@@ -143,9 +143,11 @@ public sealed class QV_AdManager : Singleton<QV_AdManager>
 
     bool AdsNotCollide(float gap) => _timer - _lastShowNormalAd >= gap && _mediationController is not { IsShowingNormalAd: true };
 
+    bool InterCappingValid(float capping) => _timer - _lastShowInterAd >= capping;
+
     bool ShowInterstitial(string placement, Action? successCallback, float capping)
     {
-        if (!AdsNotCollide(FullScreenGap) || _timer - _lastShowInterAd < capping || _mediationController?.IsInterAdsReady() != true)
+        if (!AdsNotCollide(FullScreenGap) || !InterCappingValid(capping) || _mediationController?.IsInterAdsReady() != true)
             return false;
 
         _lastShowNormalAd = _lastShowInterAd = _timer;

@@ -1,6 +1,6 @@
 namespace Skarnel;
 
-/// <summary>The game's canvases, back to front. The world lies between the backdrop and the scene's interface; ads lie over everything.</summary>
+/// <summary>The game's canvases, back to front. The world lies between the backdrop and the scene's interface; the <see cref="OverlayOrder"/> follows.</summary>
 public static class CanvasOrder
 {
     public const int Backdrop = -100;

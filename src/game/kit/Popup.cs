@@ -6,31 +6,25 @@ namespace Skarnel;
 /// </summary>
 public sealed class Popup : Dimmer
 {
-    const float RibbonOverhang = 92;
-
-    readonly Ribbon ribbon;
-
     /// <param name="title">On the ribbon.</param>
     /// <param name="close">Gives the popup a red button named "Close".</param>
     /// <param name="color">The ribbon's.</param>
     public Popup(string title, Action? close = null, Color? color = null)
     {
         Padding = new Insets(Top: SafeArea.TopBarHeight, Bottom: SafeArea.Banner.Y);
-        Panel = new Panel().Wide(900).Padded(new Insets(60, 136, 60, 88));
-        ribbon = new Ribbon(title, color, width: 1020).Floating().Anchored(Engine.Anchor.Top);
-        Body = base.Add(new Widget("Body") { Panel, ribbon }.Padded(new Insets(Top: RibbonOverhang)).With(Pop));
+        Body = base.Add(new TitledPanel(title, color).With(Pop));
         if (close is not null)
             Body.Add(Buttons.Close(close).Floating().Anchored(Engine.Anchor.TopRight, 54, 14));
     }
 
     /// <summary>The panel with its ribbon and close button: the part that pops.</summary>
-    public Widget Body { get; }
+    public TitledPanel Body { get; }
 
-    public Panel Panel { get; }
+    public Panel Panel => Body.Panel;
 
     public PopupScale Pop { get; } = new();
 
-    public Label Title => ribbon.Title;
+    public Label Title => Body.Title;
 
     public new T Add<T>(T child) where T : Node => Panel.Add(child);
 
@@ -67,6 +61,7 @@ public sealed class Popup : Dimmer
     public Popup AboveAd()
     {
         Padding = new Insets(Bottom: SafeArea.RectangleAd.Y);
+        base.Add(MrecFakeHandler.Placeholder().Floating().Anchored(Engine.Anchor.Bottom));
         return this;
     }
 }

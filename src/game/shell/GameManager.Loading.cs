@@ -117,5 +117,11 @@ public sealed partial class GameManager
         _isCalledLoadAd = true;
     }
 
-    void InitAdmob() => After(Wait.Until(() => firebaseManager.isRemoteDataReady), qv_adManager.InitAdmob);
+    void InitAdmob() => StartRoutine(CoInitAdmob());
+
+    Routine CoInitAdmob()
+    {
+        yield return Wait.Until(() => firebaseManager.isRemoteDataReady);
+        qv_adManager.InitAdmob();
+    }
 }

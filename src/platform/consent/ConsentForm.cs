@@ -6,9 +6,9 @@ static class ConsentForm
     public static void Show(Action<bool> answered)
     {
         Node? form = null;
-        form = Stage.Overlay.Add(PlatformKit.Dialog(
-            PlatformKit.FormOrder,
-            new Ribbon("Your privacy", width: PlatformKit.RibbonWidth),
+        form = Stage.Overlay.Add(TitledPanel.OverGame(
+            OverlayOrder.Form,
+            "Your privacy",
             new Image(Pictures.Shield).Sized(240),
             new Label("Ads keep this game free.", TextStyles.Strong).FillWidth(),
             new Label("May our ad partners use this device's advertising id to choose ads that suit you, and to measure them?", TextStyles.Body).FillWidth(),

@@ -23,7 +23,7 @@ sealed class FrameCropper : IImageCropper
     {
         var size = Fit.Contain.Apply(new Vector2(picture.Width, picture.Height), new Vector2(960, 1420));
         var frame = new CropFrame(size);
-        screen = Stage.Overlay.Add(new Canvas(PlatformKit.FormOrder)
+        screen = Stage.Overlay.Add(new Canvas(OverlayOrder.Form)
         {
             new Cover(),
             new Box(Palette.DeepTeal).Fill().Shielding(),

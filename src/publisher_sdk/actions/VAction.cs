@@ -44,7 +44,7 @@ public abstract class VAction
 
     public virtual bool CanInvoke() => true;
 
-    internal static void InitFAction() => VGameObj.OnFrame += static (_, _) => ExamineNext();
+    internal static void InitFAction() => VGameObj.OnUpdate += static (_, _) => ExamineNext();
 
     protected abstract void Run();
 

@@ -47,7 +47,7 @@ public abstract class VexlarConfig
         }
 
         UpdateFromNet = ExecState.Succeed;
-        VThreadService.RunOnMainThread(() => OnUpdateFromNet?.Invoke(null, EventArgs.Empty));
+        new MainThreadAction(() => OnUpdateFromNet?.Invoke(null, EventArgs.Empty)).Schedule();
     }
 
     static object? Converted(JsonElement? value, Type type)

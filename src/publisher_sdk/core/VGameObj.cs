@@ -23,8 +23,8 @@ public sealed class VGameObj : Component
 
     public static event EventHandler? OnGameContinue;
 
-    /// <summary>Raised in every frame.</summary>
-    public static event EventHandler? OnFrame;
+    /// <summary>Raised in every frame, by a ticker, since it hides the component's hook of the same name.</summary>
+    public static new event EventHandler? OnUpdate;
 
     /// <summary>The last event, also when the game was stopped already. No work is left on other threads.</summary>
     internal static event EventHandler? OnQuit;
@@ -45,9 +45,11 @@ public sealed class VGameObj : Component
         return added;
     }
 
-    protected override void OnWake() => ApplicationRunning = true;
-
-    protected override void OnUpdate() => OnFrame?.Invoke(null, EventArgs.Empty);
+    protected override void OnWake()
+    {
+        ApplicationRunning = true;
+        Node.Add(new Ticker(static () => OnUpdate?.Invoke(null, EventArgs.Empty)));
+    }
 
     protected override void OnAppFocus(bool focused) => SetStopped(!focused);
 

@@ -51,3 +51,15 @@ public sealed class DWHLog : VSingleton<DWHLog>, ILog
         return this;
     }
 }
+
+/// <summary>Another name for <see cref="DWHLog.Log"/>.</summary>
+public static class DwhLogCache
+{
+    public static ILog Instance => DWHLog.Log;
+}
+
+/// <inheritdoc cref="DwhLogCache"/>
+public static class DwhSimplifyLog
+{
+    public static ILog Instance => DWHLog.Log;
+}

@@ -8,10 +8,12 @@ static class RetentionCheckService
     /// <summary>Whole days since the first start; 0 if the clock was set back before it.</summary>
     public static int Retention => Math.Max(0, VTime.Today.DayNumber - VPlayerInfoRepo.FirstLoginDate.DayNumber);
 
-    public static void Init() => VDataPool.Compute<DateTimeOffset>(LatestDateKey, (startedBefore, latest) =>
+    static bool RetentionChanged => VTime.Today > VTime.LocalDate(VDataPool.GetOrDefault(LatestDateKey, VPlayerInfoRepo.FirstLogInDateTime));
+
+    public static void Init()
     {
-        if (!startedBefore || VTime.Today > VTime.LocalDate(latest))
+        if (!VDataPool.HasKey(LatestDateKey) || RetentionChanged)
             new WaitInit(() => new VRetentionLog(Retention, VPlayerInfoRepo.FirstLoginDate).Send()).Schedule();
-        return VTime.Now;
-    });
+        VDataPool.Save(LatestDateKey, VTime.Now);
+    }
 }

@@ -7,12 +7,11 @@ namespace Vexlar;
 sealed class LogSendService
 {
     const string StoredKey = "Request_Queue";
-    const int Limit = 100;
 
     static readonly TimeSpan Period = TimeSpan.FromSeconds(15);
     static readonly Lock Gate = new();
 
-    readonly List<DataWrapper> queue = [];
+    readonly VLimitQueue<DataWrapper> queue = new(limit: 100);
 
     LogSendService()
     {
@@ -39,15 +38,10 @@ sealed class LogSendService
             _ = Instance;
     }
 
-    /// <summary>Once the queue is over its limit, the oldest envelope makes room.</summary>
     public void Enqueue(DataWrapper envelope)
     {
         lock (Gate)
-        {
-            if (queue.Count > Limit)
-                queue.RemoveAt(0);
-            queue.Add(envelope);
-        }
+            queue.Enqueue(envelope);
     }
 
     static IEnumerable<DataWrapper> Stored() => VDataPool.GetOrDefault<DataWrapper?[]>(StoredKey, []).OfType<DataWrapper>();
@@ -57,7 +51,7 @@ sealed class LogSendService
     {
         DataWrapper[] carried;
         lock (Gate)
-            carried = [.. queue];
+            carried = queue.ToArray();
 
         if (carried.Length == 0)
             return;
@@ -84,7 +78,7 @@ sealed class LogSendService
     {
         lock (Gate)
         {
-            VDataPool.Save(StoredKey, Stored().Concat(queue));
+            VDataPool.Save(StoredKey, Stored().Concat(queue.ToArray()));
             queue.Clear();
         }
     }
@@ -93,7 +87,7 @@ sealed class LogSendService
     {
         lock (Gate)
         {
-            queue.AddRange(Stored());
+            queue.Append(Stored());
             VDataPool.Delete(StoredKey);
         }
     }

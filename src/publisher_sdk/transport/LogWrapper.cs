@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Vexlar;
 
 /// <summary>Something that is posted to the ingestion service as its own JSON.</summary>
@@ -7,7 +9,7 @@ abstract record LogWrapper
     public abstract void Send();
 
     protected static void LogRejection(string? data, string? response) =>
-        VLogger.Analytics.Error($"{data} has been sent failed with the response of: {response}");
+        VLogger.Analytics.Error(WithoutTokens($"{data} has been sent failed with the response of: {response}"));
 
     protected string Post(string path, string builtInReply)
     {
@@ -19,4 +21,7 @@ abstract record LogWrapper
         });
         return string.Concat(reply.Where(letter => !char.IsControl(letter)));
     }
+
+    // Players pass their logs on. A server may quote the record still inside its envelope, with its quotes escaped.
+    static string WithoutTokens(string text) => Regex.Replace(text, """((?:firebaseToken|purchaseToken)\\*":\\*")[^"\\]+""", "$1***");
 }

@@ -2,9 +2,9 @@ namespace Vexlar;
 
 public sealed partial class VexlarPopupForceUpdate
 {
-    Canvas Layout() => PlatformKit.Dialog(
-        PlatformKit.UpdateOrder,
-        new Ribbon(Settings.Current.ProductName, width: PlatformKit.RibbonWidth),
+    Canvas Layout() => TitledPanel.OverGame(
+        OverlayOrder.Update,
+        Settings.Current.ProductName,
         new Widget
         {
             new Image(Pictures.Rays).Tinted(Palette.Gold).Sized(420).Floating(),

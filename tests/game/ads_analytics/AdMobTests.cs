@@ -1,3 +1,5 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel.Tests;
 
 public class AdMobTests : ScriptedGame
@@ -21,9 +23,11 @@ public class AdMobTests : ScriptedGame
     [Fact]
     public void A_failed_rectangle_backs_off_while_its_placeholder_shows()
     {
-        var (view, placeholder) = (AdMob.RectangleAd, MrecFakeHandler.Placeholder());
-        Stage.Scene.Add(new Canvas { placeholder });
-        Ads.ShowMrec(0, 0);
+        var view = AdMob.RectangleAd;
+        BuildingSceneUIController.Instance.RewardUiOpen();
+        Game.Wait(1);
+        var placeholder = Stage.FindAll<Well>().Single(well => well.Name == "Rectangle placeholder");
+        Assert.Equal(SafeArea.RectangleAd.Y / 2 * Screen.Size.X / Screen.Reference.X, placeholder.ScreenPosition.Y, 0.5);
         Time.Scale = 0;
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], Waits(7, () => view.LoadFailed!(NoFill), () => view.Loads));

@@ -85,6 +85,28 @@ public class BootTests
         Assert.Equal(1, Time.Scale);
     }
 
+    [Fact]
+    public void On_the_defaults_a_whole_run_calls_no_host()
+    {
+        WatchedHttp http = null!;
+        using (var game = Play.Boot(new Setup { Services = services => services.Http = http = new WatchedHttp(services.Http) }))
+            game.Wait(16);
+
+        Assert.Contains(http.Calls, call => call.Path == "/batch/event-log-v2");
+        Assert.All(http.Calls, call => Assert.Empty(call.Host));
+    }
+
+    sealed class WatchedHttp(IHttp inner) : IHttp
+    {
+        public List<HttpCall> Calls { get; } = [];
+
+        public string Send(HttpCall call, CancellationToken cancel = default)
+        {
+            Calls.Add(call);
+            return inner.Send(call, cancel);
+        }
+    }
+
     sealed class SilentConsent : IConsent
     {
         public Action<ConsentError?>? Answer { get; private set; }

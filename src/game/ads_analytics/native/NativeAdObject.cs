@@ -40,7 +40,7 @@ public sealed partial class NativeAdObject : Component
         {
             // Early in a run this refuses even the first request, and nothing else would wake a hidden panel.
             if (_ad is null)
-                RetryAfter(freshFor);
+                ReloadAd(freshFor);
         }
         else if (QV_AdManager.InstanceOrNull?.AdmobController is { } network)
         {
@@ -106,7 +106,7 @@ public sealed partial class NativeAdObject : Component
             return;
 
         var seconds = _retryAttemptInter.Next();
-        RetryAfter(seconds);
+        ReloadAd(seconds);
 
         // An empty panel gets one more try at once.
         if (_ad is null && seconds == BackOff.First)
@@ -114,7 +114,7 @@ public sealed partial class NativeAdObject : Component
     }
 
     // On the ad front, since a hidden panel can run no routine of its own.
-    void RetryAfter(float seconds)
+    void ReloadAd(float seconds)
     {
         retry?.Stop();
         retry = QV_AdManager.Instance.After(Wait.Seconds(seconds), () =>

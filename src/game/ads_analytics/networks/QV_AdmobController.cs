@@ -42,7 +42,7 @@ public sealed class QV_AdmobController(AdmobConfigData config, Component front) 
         Network.LoadAppOpenAd(config.OpenAppAdID, OnOpenAppAdLoaded, error =>
         {
             Log.Info($"Failed to load the ad. (reason: {error.Description})");
-            After(Wait.RealSeconds(_retryAttemptOpenApp.Next()), LoadOpenAppAd);
+            ReloadOpenAppAdAfterFail(_retryAttemptOpenApp.Next());
         });
     }
 
@@ -89,7 +89,7 @@ public sealed class QV_AdmobController(AdmobConfigData config, Component front) 
         };
         view.LoadFailed = error =>
         {
-            After(Wait.RealSeconds(_retryAttemptMrec.Next()), view.Load);
+            ReloadMrecAfterFail(_retryAttemptMrec.Next());
             Log.Info($"Mrec fail  {error}");
             _isMrecLoaded = false;
         };
@@ -133,6 +133,10 @@ public sealed class QV_AdmobController(AdmobConfigData config, Component front) 
                 Log.Info($"Received paid event. (currency: {value.Currency}, value: {value.Micros}");
         };
     }
+
+    void ReloadOpenAppAdAfterFail(float delaySecs) => After(Wait.RealSeconds(delaySecs), LoadOpenAppAd);
+
+    void ReloadMrecAfterFail(float delaySecs) => After(Wait.RealSeconds(delaySecs), _bannerMrec!.Load);
 
     void ReplaceOpenAppAd(string reason)
     {

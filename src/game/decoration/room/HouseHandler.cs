@@ -3,9 +3,8 @@ namespace IsomatricBuildingSystem;
 /// <summary>Brings the chosen room into the scene.</summary>
 public sealed class HouseHandler : Component
 {
-    /// <summary>The room that the player chose; with none chosen, the last one that they have furnished becomes it, or else the first.</summary>
-    public static RoomSO ChosenRoom => GameManager.Instance.roomSO ??=
-        Array.FindLast(RoomDictionary.RoomSOs, room => RoomController.StoredLayout(room).Count > 0) ?? RoomDictionary.RoomSOs[0];
+    /// <summary>The room that the player chose; with none chosen, the first becomes it.</summary>
+    public static RoomSO ChosenRoom => GameManager.Instance.roomSO ??= RoomDictionary.RoomSOs[0];
 
     /// <summary>The room that the home screen shows and leads into. Completing a room's levels chooses it even while it is locked; that choice is dropped here.</summary>
     public static RoomSO HomeRoom

@@ -8,7 +8,7 @@ public sealed partial class HouseAdCard
     Widget timer = null!, elapsed = null!, collect = null!;
     Label countdown = null!;
 
-    Node Layout() => new Canvas(PlatformKit.FullScreenAdOrder) { new Cover(), (Kind == FullScreenAd.AppOpen ? Postcard() : FullScreen()).Fill().Shielding() };
+    Node Layout() => new Canvas(OverlayOrder.FullScreenAd) { new Cover(), (Kind == FullScreenAd.AppOpen ? Postcard() : FullScreen()).Fill().Shielding() };
 
     // Up for a second only, so it leaves the game's logo in sight instead of flashing the whole screen.
     Widget Postcard() => CloseButton = new Button("Close ad", Close)

@@ -38,7 +38,7 @@ sealed class HouseAdMob : IAdMob
             App.Post(() => Loaded?.Invoke());
         }
 
-        public override void Show() => view ??= Stage.Overlay.Add(new Canvas(PlatformKit.BannerOrder))
+        public override void Show() => view ??= Stage.Overlay.Add(new Canvas(OverlayOrder.Banner))
             .Add(HouseAdLook.Rectangle(HouseProduct.Next()).Named("Rectangle ad").Anchored(Anchor.TopLeft, corner.X, corner.Y));
 
         public override void Hide()

@@ -53,7 +53,7 @@ sealed class HouseMediation : IMediation
         App.Post(listener.OnBannerLoaded);
     }
 
-    public void DisplayBanner() => banner ??= Stage.Overlay.Add(new Canvas(PlatformKit.BannerOrder)
+    public void DisplayBanner() => banner ??= Stage.Overlay.Add(new Canvas(OverlayOrder.Banner)
     {
         HouseAdLook.Banner(HouseProduct.Next()).Named("Banner ad").Anchored(Anchor.Bottom),
     });

@@ -64,11 +64,11 @@ public class HomeTests
     }
 
     [Fact]
-    public void Home_shows_the_room_as_it_was_left_even_after_a_restart()
+    public void After_a_restart_home_shows_the_first_room_as_it_was_left()
     {
         using var game = Play.AtHome();
         BuildingSourceManager.Instance.UnlockAllBuilding();
-        game.EnterRoom(1);
+        game.EnterRoom(0);
         game.DragTo(game.Place("Landscape"), new Cell(3, 1), PlaceType.LeftWall);
         game.DragTo(game.Place("Comfy Sofa"), new Cell(0, 2));
         game.Press("Rotate");
@@ -76,11 +76,15 @@ public class HomeTests
         game.DragTo(game.Place("Zigzag Rug"), new Cell(0, 3));
         var left = game.Room.Items.ToDictionary(item => item.Node.Name, item => (item.Node.WorldPosition, item.IsMirrored, Skin: Array.IndexOf(item.GetAllSkin(), item.BuildingSkin)));
         game.Press("Home");
+        game.WaitForScene(GameConfig.HOME_SCENE);
+        game.EnterRoom(1);
+        game.Place("Dining Chair");
+        game.Press("Home");
         game.Restart();
 
         var portrait = game.Find<RoomPortrait>();
         var shown = portrait.Children.Skip(1).ToList();
-        Assert.True(game.Sees("Kitchen"));
+        Assert.True(game.Sees(RoomDictionary.RoomSOs[0].visualName));
         Assert.Equal(["Zigzag Rug", "Landscape", "Comfy Sofa"], shown.Select(part => part.Name));
         Assert.All(shown, part =>
         {
