@@ -56,7 +56,9 @@ public sealed class PlacedBuildingHandler : Component
         var target = point - deference;
         if (OriginUnder(held, target) != prevPos)
         {
-            SwitchSurface(held, point);
+            // Not at the pick-up: a shelf in the corner juts out over the other wall, and a tap there would move it.
+            if (prevPos is not null)
+                SwitchSurface(held, point);
             var cell = OriginUnder(held, target);
             prevPos = cell;
             Grid.FollowDontSetPos(roomPlace, held, Grid.GetMainGridNearest(cell, held.area.Size, roomPlace));

@@ -100,6 +100,18 @@ public class EditingTests
         Assert.Equal(look, game.Look());
     }
 
+    [Fact]
+    public void A_tap_on_a_shelf_that_juts_out_over_the_other_wall_leaves_it_on_its_own()
+    {
+        using var game = Holding(Record("Spice Shelf", 1, 0, 1, 2, PlaceType.RightWall));
+        var (shelf, look) = (game.The("Spice Shelf"), game.Look());
+
+        game.Tap(game.PointsOn(shelf).First(point => Camera.Main.ScreenToWorld(point).X < Isometry.FarCorner.X));
+
+        Assert.Same(shelf, game.Selected);
+        Assert.Equal(look, game.Look());
+    }
+
     [Theory]
     [InlineData(0, PlaceType.LeftWall, 2, 1)]
     [InlineData(3, PlaceType.RightWall, 1, 2)]
