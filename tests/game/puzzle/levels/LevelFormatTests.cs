@@ -9,13 +9,6 @@ public class LevelFormatTests
           "plates": [{ "layer": 0, "shape": "bar -1,0 1,0", "holes": [0, 1], "covers": [3] }], "solution": [[0, 2]] }
         """;
 
-    [Fact]
-    public void Every_listed_level_loads()
-    {
-        foreach (var name in ChapterData.LoadAll().SelectMany(chapter => chapter.Levels.Concat(chapter.Specials)))
-            Assert.NotEmpty(LevelData.Load(name).Plates);
-    }
-
     [Theory]
     [InlineData("bar -1,0 1,0 w1", 0, 0, -0.5)]
     [InlineData("bar -1,0 1,0 w1", 2, 0, 0.5)]

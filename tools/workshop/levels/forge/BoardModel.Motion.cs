@@ -1,12 +1,14 @@
 namespace Skarnel.Workshop;
 
-// Frictionless rigid bodies, solved by sequential impulses on contacts that are found a step ahead.
+// Rigid bodies with friction only at their pivots, solved by sequential impulses on contacts that are found a step ahead.
 sealed partial class BoardModel
 {
     const float Step = 1f / StepsPerSecond;
     const float CalmSpeed = 0.4f;
     const float StillSpeed = 0.02f;
-    const int Iterations = 6;
+    
+    // Most contacts are solved in two passes. It takes many to stop a plate from squeezing between two bolts.
+    const int MostPasses = 60;
     const int Board = -1;
 
     [ThreadStatic]
@@ -70,6 +72,8 @@ sealed partial class BoardModel
                 var arm = body.ToBoard(body.Centre) - body.Position;
                 body.Push(new Vector2(0, -body.Mass * gravity * Step), arm);
                 body.Spin *= 1 - (drag * body.Mass * arm.LengthSquared() + angularDrag * body.Inertia) * body.InverseInertia * Step;
+                var friction = grip * body.Mass * gravity * body.InverseInertia * Step;
+                body.Spin -= Math.Clamp(body.Spin, -friction, friction);
             }
         }
 
@@ -170,14 +174,17 @@ sealed partial class BoardModel
     void SolveContacts()
     {
         Span<float> impulses = stackalloc float[contacts!.Count];
-        for (var pass = 0; pass < Iterations; pass++)
+        var error = float.MaxValue;
+        for (var pass = 0; pass < MostPasses && error > 0.004f; pass++)
         {
+            error = 0;
             for (var i = 0; i < impulses.Length; i++)
             {
                 var (plate, other, arm, otherArm, normal, mass, allowedSpeed) = contacts[i];
                 var closing = Vector2.Dot(normal, bodies[plate].VelocityAt(arm) - (other == Board ? default : bodies[other].VelocityAt(otherArm)));
                 var extra = MathF.Max((closing - allowedSpeed) * mass, -impulses[i]);
                 impulses[i] += extra;
+                error = MathF.Max(error, MathF.Abs(extra) / mass);
                 bodies[plate].Push(-extra * normal, arm);
                 if (other != Board)
                     bodies[other].Push(extra * normal, otherArm);

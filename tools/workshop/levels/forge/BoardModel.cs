@@ -14,7 +14,7 @@ sealed partial class BoardModel
     const float HoleClearance = 0.28f;
 
     readonly Layout layout;
-    readonly float gravity, drag, angularDrag, boltRadius, pause, roughness;
+    readonly float gravity, drag, angularDrag, boltRadius, grip, pause, roughness;
     ModelBody[] bodies;
     Bits unmoved;
     uint dice;
@@ -26,7 +26,8 @@ sealed partial class BoardModel
         dice = (uint)seed * 2654435761 + 12345;
         roughness = seed == 0 ? 0 : 1;
         (gravity, drag, angularDrag) = (26 * (1 + Noise(0.04f)), 1.8f * (1 + Noise(0.1f)), 3 * (1 + Noise(0.1f)));
-        boltRadius = BoardMetrics.BoltRadius + 0.005f + Noise(0.015f);
+        boltRadius = BoardMetrics.BoltRadius + 0.01f + Noise(0.02f);
+        grip = 0.008f + Noise(0.008f);
         pause = seed == 0 ? 2 : (seed % 3) switch { 0 => 0.9f, 1 => 2.4f + Noise(1.5f), _ => 4.3f };
 
         (Bolts, unmoved, Plates) = (layout.Bolts, layout.Bolts, layout.AllPlates);

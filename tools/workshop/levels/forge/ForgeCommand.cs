@@ -67,9 +67,9 @@ static class ForgeCommand
 
     static string? Objection(LevelData level, int seed)
     {
+        LevelRules.Check(level, new ContentCheck(level.Title));
         try
         {
-            LevelRules.Check(level, new ContentCheck(level.Title));
             foreach (var (i, pause) in Pauses.Index())
             {
                 using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
@@ -80,7 +80,7 @@ static class ForgeCommand
 
             return null;
         }
-        catch (Exception refusal) when (refusal is PlayException or ContentException)
+        catch (PlayException refusal)
         {
             return refusal.Message.ReplaceLineEndings(" ");
         }

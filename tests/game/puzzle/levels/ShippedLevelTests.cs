@@ -1,0 +1,37 @@
+namespace Skarnel.Tests;
+
+/// <summary>What the levels must offer as a whole. That each can be won is for <c>workshop levels verify</c> to show.</summary>
+public class ShippedLevelTests
+{
+    static readonly List<List<LevelData>> Chapters =
+        [.. ChapterData.LoadAll().Select(chapter => chapter.Levels.Concat(chapter.Specials).Select(LevelData.Load).ToList())];
+
+    static IEnumerable<LevelData> Levels => Chapters.SelectMany(chapter => chapter);
+
+    [Fact]
+    public void Eight_full_chapters_grow_from_a_few_plates_to_twenty_and_more()
+    {
+        Assert.Equal(Enumerable.Repeat(25, 8), Chapters.Select(chapter => chapter.Count));
+        Assert.Equal(200, Levels.DistinctBy(level => level.Title).Count());
+
+        var means = Chapters.ConvertAll(chapter => chapter.Average(level => level.Plates.Count));
+        Assert.Equal(means.Order(), means);
+        Assert.All(Chapters[0][..5], level => Assert.InRange(level.Plates.Count, 1, 4));
+        Assert.All(Chapters[^2..].SelectMany(chapter => chapter), level => Assert.InRange(level.Plates.Count, 20, 35));
+    }
+
+    [Fact]
+    public void Bombs_keys_and_rotors_each_matter_to_fifteen_solutions()
+    {
+        // A solution that never lifts one of a plate's bolts has had it blown out.
+        Assert.InRange(Levels.Count(level => level.Plates.SelectMany(plate => plate.Holes).Any(bolt => !Lifts(level, bolt))), 15, 200);
+        Assert.InRange(Levels.Count(level => level.Keys.Any(key => Lifts(level, key.Bolt))), 15, 200);
+        Assert.InRange(Levels.Count(level => level.Plates.Any(plate => plate.Spin != 0 && plate.Covers.Any(bolt => Lifts(level, bolt)))), 15, 200);
+
+        static bool Lifts(LevelData level, int bolt) => level.Solution.Any(move => move.From == bolt);
+    }
+
+    [Fact]
+    public void Three_stars_are_within_reach_at_an_easy_pace() =>
+        Assert.All(Levels, level => Assert.True(level.StarTime / 3 > 2.5f * level.Solution.Count, level.Title));
+}
