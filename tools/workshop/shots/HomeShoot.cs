@@ -39,6 +39,9 @@ sealed class HomeShoot : IPhotoShoot
         Furnish(game);
         game.Press("Finish");
         Take("photo");
+        game.Disk.Fails = file => file.EndsWith(".png", StringComparison.Ordinal);
+        game.Press("Save");
+        Take("photo-not-saved");
         game.Press("Close");
         game.Press("View");
         game.Wait(0.5f);
