@@ -101,7 +101,8 @@ class LoopbackServer : IDisposable
             headers[name] = value;
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         return new Received(first[1], Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))) { Headers = headers };
     }
 }
