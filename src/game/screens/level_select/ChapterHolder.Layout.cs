@@ -10,7 +10,7 @@ public sealed partial class ChapterHolder
     {
         new Label("", TextStyles.Strong with { Size = 52 }).Sized(600, 64).As(out numberTxt),
         new Grid(Columns, PuzzleLevelCad.CardSize, spacing: 14).As(out holder),
-        new Box(Palette.Dim, cornerRadius: 52)
+        new Box(Palette.Teal.Deepened(0.45f).WithAlpha(0.9f), cornerRadius: 52)
         {
             new Column(24)
             {
