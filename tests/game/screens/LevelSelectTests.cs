@@ -98,6 +98,17 @@ public class LevelSelectTests
     }
 
     [Fact]
+    public void A_card_that_is_still_fading_in_takes_no_click()
+    {
+        using var game = Play.Level(6);
+        game.Press("Settings");
+        game.Press("Levels");
+        game.Wait(0.1f);
+        game.Tap(Card("Level 02").ScreenPosition);
+        Assert.Equal(6, GameManager.Instance.levelSO.gameId);
+    }
+
+    [Fact]
     public void A_press_on_the_select_never_reaches_the_board()
     {
         using var game = Select(highest: 21);

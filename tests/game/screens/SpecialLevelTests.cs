@@ -1,5 +1,3 @@
-using IsomatricBuildingSystem;
-
 namespace Skarnel.Tests;
 
 public class SpecialLevelTests
@@ -80,6 +78,16 @@ public class SpecialLevelTests
         Assert.Equal((arrival, 200, true), (Arrival(game), game.Gold, Special(level / 4).isUnlock));
         Assert.Equal([arrival == "home" ? "GamePlayUIControllerHomeScene" : "SpecialPopupNoThankBtnClick"], game.Interstitials);
         Assert.Equal(arrival != "home", game.Sent("click_spe_nothanks speciallevel=1"));
+    }
+
+    [Fact]
+    public void Level_twenty_gets_the_offer_instead_of_a_room_and_opens_the_second_chapter()
+    {
+        using var game = Play.Level(20);
+        game.Win();
+        game.WaitUntil(() => game.Sees(Special(5).Data.Title));
+        game.Press("No thanks");
+        Assert.Equal(("021", (200, 3, 21), 2), (Arrival(game), Progress(game), Screwdrivers));
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed partial class PuzzleChapterUIHandler
     }.Shielding();
 
     // The padding lets the first and the last page reach the middle. The pages beside the one in focus just show.
-    Row Pages() => content = new Row(36).Padded(new Insets(Left: PageMargin, Right: PageMargin));
+    Row Pages() => content = new Row(36).Padded(new Insets(Left: PageMargin, Right: PageMargin)).With(cards);
 
     static float PageMargin => (Screen.Reference.X - ChapterHolder.PageSize.X) / 2;
 }

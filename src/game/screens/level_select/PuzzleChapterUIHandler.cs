@@ -8,6 +8,8 @@ public sealed partial class PuzzleChapterUIHandler : UIHandler
     /// <summary>The pages that have no cards yet. All at once would stall a frame.</summary>
     readonly List<ChapterHolder> emptyPages = [];
 
+    readonly CanvasGroup cards = new();
+
     Row content = null!;
     Label chapterTxt = null!;
     ChunkyButton prevBtn = null!;
@@ -59,8 +61,12 @@ public sealed partial class PuzzleChapterUIHandler : UIHandler
 
     protected override Routine OnTurnOn(object? value)
     {
+        // The second half of a double click on "Levels" would start whichever level fades in under it.
+        cards.BlocksRaycasts = false;
         yield return Wait.EndOfFrame;
         FocusMaxChapter();
+        yield return Wait.RealSeconds(fadeInDur);
+        cards.BlocksRaycasts = true;
     }
 
     void SpawnAllChapter()
