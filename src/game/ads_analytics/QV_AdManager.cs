@@ -39,6 +39,9 @@ public sealed class QV_AdManager : Singleton<QV_AdManager>
     /// <summary>Whether <see cref="ShowRewardedAd"/> would show one now.</summary>
     public bool CanShowRewardedAd => AdsNotCollide(FullScreenGap) && _mediationController?.IsRewardAdsReady() == true;
 
+    /// <summary>For what must not run on under a rewarded ad, whether or not the network pauses the game.</summary>
+    public Wait RewardedAdOver => field ??= Wait.Until(() => _mediationController is not { IsRewardPending: true });
+
     float InterCapping => _interCappingType == InterCappingType.Firebase && FirebaseManager.isInitialized
         ? FirebaseManager.Instance.GetInterCappingTime()
         : _interCappingTime;

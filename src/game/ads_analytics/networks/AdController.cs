@@ -10,6 +10,9 @@ public abstract class AdController(Component front)
     /// <summary>From the opening of a full-screen ad until a little after it is gone.</summary>
     public bool IsShowingNormalAd { get; protected set; }
 
+    /// <summary>From the request for a rewarded ad until its outcome is known.</summary>
+    public virtual bool IsRewardPending => false;
+
     public abstract void Init();
 
     /// <summary>The callback runs once, when the ad closes or fails to show.</summary>

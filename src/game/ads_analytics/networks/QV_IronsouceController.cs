@@ -13,6 +13,8 @@ public sealed class QV_IronsouceController(IronsourceConfigData config, Componen
     bool _isFinishedWatchingAds;
     bool _isBannerLoaded;
 
+    public override bool IsRewardPending => _rewardedSuccessCallback is not null;
+
     static IMediation Network => Services.Current.Mediation;
 
     static FirebaseManager? Firebase => FirebaseManager.InstanceOrNull;

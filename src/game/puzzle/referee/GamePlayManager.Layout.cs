@@ -8,12 +8,13 @@ public sealed partial class GamePlayManager
     public static Node Template()
     {
         var camera = new Camera { OrthographicSize = Screen.Reference.Y / CanvasUnitsPerUnit / 2 };
-        var levelHandler = new LevelHandler();
+        var (levelHandler, featureHandler) = (new LevelHandler(), new FeatureHandler());
         return new Node("Puzzle")
         {
             camera.With(new CameraSizeController(camera)),
             new Node("Level").With(levelHandler),
+            new Node("Boosters").With(featureHandler),
             LimitBottom.Template(),
-        }.With(new IgnoreCollision(BoardLayers.IgnoredPairs), new GamePlayManager(levelHandler), new GamePlayHandler());
+        }.With(new IgnoreCollision(BoardLayers.IgnoredPairs), new GamePlayManager(levelHandler, featureHandler), new GamePlayHandler());
     }
 }

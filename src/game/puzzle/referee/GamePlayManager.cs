@@ -3,7 +3,7 @@ using Pyxlor;
 namespace Skarnel;
 
 /// <summary>Referees one level: it is won when every plate has fallen, and lost after ten seconds with no free hole.</summary>
-public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singleton<GamePlayManager>
+public sealed partial class GamePlayManager(LevelHandler levelHandler, FeatureHandler featureHandler) : Singleton<GamePlayManager>
 {
     /// <summary>Game time is frozen while the stuck streak is above this.</summary>
     public const int FreezeStack = 10;
@@ -66,6 +66,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         Log.Info($"Level decided: {result}");
         GamePlayStates = GamePlayStates.EndGame;
         EndStuckCheck();
+        featureHandler.UseFeature(FeatureType.None);
         if (result == PlayerStates.Win)
         {
             CompleteGameTime = GameManager.Instance.timerCounter;
@@ -116,7 +117,15 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         ResetFailedCount();
     }
 
-    public void UseFeature(FeatureType type) => GamePlayStates = type == FeatureType.None ? GamePlayStates.GamePlay : GamePlayStates.Feature;
+    /// <summary>Starts a booster or, with <see cref="FeatureType.None"/>, returns to play. A decided level takes no booster.</summary>
+    public void UseFeature(FeatureType type)
+    {
+        if (IsDecided)
+            return;
+
+        GamePlayStates = type == FeatureType.None ? GamePlayStates.GamePlay : GamePlayStates.Feature;
+        featureHandler.UseFeature(type);
+    }
 
     protected override void OnEnable()
     {
@@ -125,6 +134,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         Bolt.OnBoltSpawn += OnBoltSpawn;
         NutBase.OnNutSpawn += OnNutSpawn;
         NutBase.OnNutDestroy += OnNutDestroy;
+        FeatureBase.OnFeatureConfirm += OnFeatureConfirm;
         RatePopupController.OnRateSuccess += OnRateSuccess;
     }
 
@@ -143,6 +153,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         Bolt.OnBoltSpawn -= OnBoltSpawn;
         NutBase.OnNutSpawn -= OnNutSpawn;
         NutBase.OnNutDestroy -= OnNutDestroy;
+        FeatureBase.OnFeatureConfirm -= OnFeatureConfirm;
         RatePopupController.OnRateSuccess -= OnRateSuccess;
         EndStuckCheck();
     }
@@ -166,6 +177,9 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
 
             Time.Scale = failedStack > FreezeStack && !IsDecided ? 0 : 1;
             yield return interval;
+
+            // Nobody loses while watching the ad that is to save them.
+            yield return QV_AdManager.Instance.RewardedAdOver;
         }
 
         StopCheckFail();
@@ -189,6 +203,8 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler) : Singlet
         checkFailRoutine?.Stop();
         Time.Scale = 1;
     }
+
+    void OnFeatureConfirm() => UseFeature(FeatureType.None);
 
     void OnRateSuccess() => GamePlayStates = GamePlayStates.GamePlay;
 

@@ -39,6 +39,20 @@ static class BoardEffects
         Fade = 0.7f,
     };
 
+    static readonly ParticleStyle Chips = new(Pictures.Confetti)
+    {
+        Count = 16,
+        Colors = [Palette.Wood, Palette.Wood.Deepened(0.25f), Palette.Wood.Lighter(0.3f)],
+        Size = (0.08f, 0.17f),
+        Speed = (2, 5),
+        Spin = (-500, 500),
+        Gravity = new Vector2(0, -8),
+        Drag = 4,
+        Life = (0.4f, 0.7f),
+    };
+
+    public static Node Shavings() => Effect("Shavings", Chips);
+
     public static Node Explosion() => Effect("Explosion", Smoke, Blast, Embers);
 
     public static Node Unlocking() => Effect("Unlocking", Sparks);

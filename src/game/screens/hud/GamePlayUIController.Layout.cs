@@ -6,13 +6,19 @@ public sealed partial class GamePlayUIController
     public Canvas Layout() => new Canvas(CanvasOrder.Scene)
     {
         UIHandler.Open(out GamePlayUIHandler hud),
-        new EndGameCad().Layout(hud.DecorButton),
+        featureController.Layout(),
+        new FailedCountDown().Layout(),
+        UIHandler.Closed(out featureUIHandler),
+        new EndGameCad().As(out var router).Layout(hud.DecorButton),
         new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen, RewardUiOpen),
         UIHandler.Closed(out rewardUIHandler),
         UIHandler.Closed(out settingUIHandler).Set(_ => settingUIHandler.AddButton(Buttons.Plain("Levels", Icons.Grid, SelectLevelUiOpen).FillWidth())),
 
         // It holds hundreds of cards, which a change elsewhere must not lay out again.
         new Canvas(CanvasOrder.SceneLists) { UIHandler.Closed(out puzzleChapterUIHandler) },
+        UIHandler.Closed(out getFeatureUIHandler),
+        UIHandler.Closed(out router.failedCountDownUIHandler),
+        new ScreenOutline().Layout(),
         new Node("Coins") { coinAnim },
         new Widget("Rectangle ad, centre").As(out mrecCenter),
         new Widget("Rectangle ad, bottom").Anchored(Anchor.Bottom).As(out mrecBottom),

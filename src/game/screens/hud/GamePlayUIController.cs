@@ -11,6 +11,8 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     const float FadeTime = 0.35f;
 
     public readonly CoinAnimHandler coinAnim = new();
+    public readonly FeatureController featureController = new();
+    public FeatureUIHandler featureUIHandler = null!;
     public SettingUIHandler settingUIHandler = null!;
     public RewardUIHandler rewardUIHandler = null!;
 
@@ -20,6 +22,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     readonly PoolSupporter ratePopup = PoolSupporter.Template(RatePopupController.Template);
 
     PuzzleChapterUIHandler puzzleChapterUIHandler = null!;
+    GetFeatureUIHandler getFeatureUIHandler = null!;
     Widget mrecCenter = null!;
     Widget mrecBottom = null!;
 
@@ -70,6 +73,18 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         MainSceneTopButton.BlockAll(false);
     }
 
+    public void GetFeatureUiOpen(FeatureSO featureSO) => getFeatureUIHandler.TurnOn(featureSO);
+
+    /// <summary>Clears the way to the board for the stuck countdown, which also takes over the rectangle ad.</summary>
+    public void ClosePopups()
+    {
+        foreach (var screen in (UIHandler[])[getFeatureUIHandler, rewardUIHandler, settingUIHandler, puzzleChapterUIHandler])
+        {
+            if (screen.IsRunning)
+                screen.TurnOff();
+        }
+    }
+
     public void SettingUiOpen()
     {
         settingUIHandler.TurnOn();
@@ -117,6 +132,10 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
 
     public void FadeIn() => Cover(0.5f);
 
+    protected override void OnEnable() => FeatureBase.OnFeatureUsed += OnFeatureUsed;
+
+    protected override void OnDisable() => FeatureBase.OnFeatureUsed -= OnFeatureUsed;
+
     protected override void OnStart()
     {
         PoolSupporter.ResetPool();
@@ -150,6 +169,8 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         Ads.ShowMrec(anchor.ScreenPosition, position);
         Ads.HideBanner();
     }
+
+    void OnFeatureUsed(FeatureBase featureBase) => featureUIHandler.TurnOn(featureBase);
 
     Routine ResetScene_IE()
     {

@@ -5,6 +5,8 @@ namespace Skarnel;
 /// <summary>Leads from the referee's verdict to the screen that fits it, celebrating a win on the way.</summary>
 public sealed partial class EndGameCad : Component
 {
+    public FailedCountDownUIHandler failedCountDownUIHandler = null!;
+
     GameWinUIHandler gameWinUIHandler = null!;
     GameLoseUIHandler gameLoseUIHandler = null!;
     SpecialPopup specialPopup = null!;
@@ -48,16 +50,24 @@ public sealed partial class EndGameCad : Component
         gameLoseUIHandler.TurnOn();
     }
 
+    public void FollowFailedStack(int failedStack)
+    {
+        if (failedStack > GamePlayManager.FreezeStack && failedCountDownUIHandler is { IsOpen: false, IsOff: false })
+            failedCountDownUIHandler.TurnOn();
+    }
+
     protected override void OnEnable()
     {
         GamePlayManager.OnGameComplete += OnGameWin;
         GamePlayManager.OnGameLose += OnGameLose;
+        GamePlayManager.OnFailedStackIncrease += FollowFailedStack;
     }
 
     protected override void OnDisable()
     {
         GamePlayManager.OnGameComplete -= OnGameWin;
         GamePlayManager.OnGameLose -= OnGameLose;
+        GamePlayManager.OnFailedStackIncrease -= FollowFailedStack;
     }
 
     Routine GameWin_IE()
