@@ -5,6 +5,12 @@ sealed class BoosterShoot : IPhotoShoot
 {
     public void Run(Album album)
     {
+        Boosting(album);
+        BeingStuck(album);
+    }
+
+    static void Boosting(Album album)
+    {
         using var game = Play.Level(Boards.Sampler, album.Setup with { Profile = profile => profile.playerGold = 420 }, number: 7);
         game.Press("Drill");
         album.Take(game, "booster-drill", after: 1);
@@ -15,9 +21,12 @@ sealed class BoosterShoot : IPhotoShoot
         game.Press("Cancel");
         game.Press("Drill");
         album.Take(game, "booster-offer", after: 1.2f);
-        game.Press("Close");
+    }
 
-        game.GetStuck();
+    static void BeingStuck(Album album)
+    {
+        using var game = Play.Level(Boards.Trap, album.Setup with { Saves = () => FeatureDictionary.FeatureSOs[0].SaveAmount(0) }, number: 7);
+        game.MoveBolt(1, 2);
         game.WaitUntil(() => game.Referee.failedStack == GamePlayManager.FreezeStack);
         album.Take(game, "stuck-warning", after: 0.15f);
         album.Take(game, "stuck-countdown", after: 2.6f);

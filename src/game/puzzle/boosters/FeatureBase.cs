@@ -49,7 +49,7 @@ public abstract class FeatureBase
 
     void PlayerHandUp()
     {
-        if (!isAiming || Input.PointerShielded || !TryPick(SkarnelUtils.PointerInWorld))
+        if (!isAiming || Input.PointerShielded || !TryPick(GameUtility.PointerInWorld))
             return;
 
         OnShowConfirm?.Invoke();

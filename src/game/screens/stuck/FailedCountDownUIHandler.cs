@@ -65,8 +65,8 @@ public sealed partial class FailedCountDownUIHandler : UIHandler
         {
             if (buttons.Find(card => card.GetFeatureType() == feature.featureType) is not { } card)
             {
-                buttonHolder.Add(new FeatureButtonCountdownCad(feature, this).As(out card).Layout());
-                buttons.Add(card);
+                buttons.Add(card = new FeatureButtonCountdownCad(feature, this));
+                buttonHolder.Add(card.Layout());
             }
 
             card.ShowAmount();

@@ -6,7 +6,12 @@ public sealed class FeatureButtonCountdownCad(FeatureSO featureSO, FailedCountDo
     readonly FeatureStock stock = new();
     ChunkyButton button = null!;
 
-    public ChunkyButton Layout() => Buttons.Tile(featureSO.title, featureSO.icon, OnClick, size: 250).Holding(stock).With(this).As(out button);
+    public ChunkyButton Layout()
+    {
+        button = Buttons.Tile(featureSO.title, featureSO.icon, OnClick, size: 250).Captioned(out var title);
+        title.At(0, 2).Style = TextStyles.Outlined(40, Palette.Wood);
+        return button.Holding(stock).With(this);
+    }
 
     public FeatureType GetFeatureType() => featureSO.featureType;
 
