@@ -3,6 +3,9 @@ namespace Skarnel;
 /// <summary>A chapter's normal levels in play order and, beside them, one special level for every four.</summary>
 public sealed class ChapterSO(ChapterData data, LevelSO[] levelSOs, LevelSO[] levelSpecials)
 {
+    /// <summary>Asks the pages of the level select to look at their locks again.</summary>
+    public static Action? OnUnlockChapter { get; set; }
+
     public string chapterName => data.Name;
 
     /// <summary>From 0.</summary>

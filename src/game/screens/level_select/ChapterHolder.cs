@@ -17,7 +17,7 @@ public sealed partial class ChapterHolder : Component
     public void SetSource(ChapterSO chapter)
     {
         ChapterSO = chapter;
-        lockBg.SetActive(!chapter.isUnlock);
+        ReCheck();
         processTxt.Text = $"Finish level {chapter.chapterId * LevelsPerChapter}";
         numberTxt.Text = $"Chapter {chapter.chapterId + 1}";
     }
@@ -33,6 +33,12 @@ public sealed partial class ChapterHolder : Component
     }
 
     public void FocusMe() => OnFocus?.Invoke(this);
+
+    public void ReCheck() => lockBg.SetActive(!ChapterSO.isUnlock);
+
+    protected override void OnEnable() => ChapterSO.OnUnlockChapter += ReCheck;
+
+    protected override void OnDisable() => ChapterSO.OnUnlockChapter -= ReCheck;
 
     Widget SpawnCard(LevelSO level)
     {
