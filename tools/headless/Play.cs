@@ -245,7 +245,10 @@ public sealed partial class Play : IDisposable
     }
 
     static IEnumerable<string> SeasonedFlags() =>
-        [GameConfig.IS_AGREE_POLICY, GameConfig.IS_COMPLETE_TUTORIAL, GameConfig.IS_COMPLETE_ISOMETRIC, GameConfig.NEVER_RATE];
+    [
+        GameConfig.IS_AGREE_POLICY, GameConfig.IS_COMPLETE_TUTORIAL, GameConfig.IS_COMPLETE_ISOMETRIC, GameConfig.NEVER_RATE,
+        FeatureTutorialController.SaveKey(FeatureType.AddHole), FeatureTutorialController.SaveKey(FeatureType.RemoveBolt),
+    ];
 
     Guid NextId() => new(Interlocked.Increment(ref ids), 0, 0, BitConverter.GetBytes((long)setup.Seed));
 

@@ -21,6 +21,7 @@ public static class BuildingScene
             UIHandler.Closed(out PreviewImageCropperUIHandler preview),
             new BuildingSceneUIController { homeSceneUIHandler = view, buildingUIHandler = editing, previewImageCropperUIHandler = preview },
         },
+        new Node("First run") { new BS_TutorialManager(editing, preview.saveBtn) },
         .. EveryScene.Objects(),
     ]);
 }

@@ -34,6 +34,7 @@ public static class HomeScene
             screens.With(new HiddenBehind(shop)),
             lists,
             popups,
+            new Node("First run") { new HS_TutorialManager(home.playButton, home.roomTourButton) },
             .. EveryScene.Objects(),
         ];
     });

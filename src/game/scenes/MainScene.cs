@@ -9,6 +9,7 @@ public static class MainScene
         new Canvas(CanvasOrder.Backdrop) { new Backdrop() },
         GamePlayManager.Template(),
         new GamePlayUIController().Layout(),
+        new Node("First run") { new PZ_TutorialManager() },
         ClickVfxHandler.Sparkle(),
         .. EveryScene.Objects(),
     ]);

@@ -19,7 +19,7 @@ public sealed partial class GameManager
     public bool ShowInterAdsCap10(string placement, Action? successCallback = null) =>
         MaxLevel >= FirstLevelWithAds && qv_adManager.ShowInterAdsCaping10s(placement, successCallback);
 
-    public bool IsInTut() => MaxLevel < FirstLevelWithAds || levelSO.gameId < FirstLevelWithAds;
+    public bool IsInTut() => MaxLevel < FirstLevelWithAds || levelSO.gameId < FirstLevelWithAds || BS_TutorialManager.InstanceOrNull is not null;
 
     public bool IsOAAReady() => qv_adManager.IsOAAReady();
 

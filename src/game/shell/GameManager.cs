@@ -82,6 +82,12 @@ public sealed partial class GameManager : Singleton<GameManager>
         Store.Set(GameConfig.IS_COMPLETE_TUTORIAL, true);
     }
 
+    public void TutorialHandle()
+    {
+        if (!Store.Get(GameConfig.IS_COMPLETE_TUTORIAL, false) || !Store.Get(GameConfig.IS_COMPLETE_ISOMETRIC, false))
+            Node.Add(new TutorialUIManager().Layout());
+    }
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -96,7 +102,11 @@ public sealed partial class GameManager : Singleton<GameManager>
         StartServices();
     }
 
-    protected override void OnStart() => sceneChange = StartRoutine(InitializeGame());
+    protected override void OnStart()
+    {
+        TutorialHandle();
+        sceneChange = StartRoutine(InitializeGame());
+    }
 
     protected override void OnUpdate() => timerCounter += Time.Delta;
 

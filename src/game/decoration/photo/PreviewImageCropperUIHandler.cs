@@ -126,7 +126,8 @@ public sealed partial class PreviewImageCropperUIHandler : UIHandler
     {
         if (saved)
         {
-            Session.ShowInterAdsCap10("SaveBtnClick");
+            if (BS_TutorialManager.InstanceOrNull is null)
+                Session.ShowInterAdsCap10("SaveBtnClick");
             StartRoutine(OffPopup_IE());
         }
         else

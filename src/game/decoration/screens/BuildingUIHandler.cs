@@ -27,7 +27,8 @@ public sealed partial class BuildingUIHandler : UIHandler
     {
         var session = GameManager.Instance;
         IBGamePlayManager.Instance.SaveCurrentRoomData();
-        session.ShowInterAds("BuildingUIHandlerBackBtnClick");
+        if (BS_TutorialManager.InstanceOrNull is null)
+            session.ShowInterAds("BuildingUIHandlerBackBtnClick");
         session.LoadScene(session.lastScene, nextConfig: session.lastSceneConfig);
     }
 

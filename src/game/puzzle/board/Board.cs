@@ -24,6 +24,7 @@ public sealed class Board : Node
         }
 
         Add(level.Keys.Select(key => BoltKey.Template(Holes[key.Bolt].Bolt).At(key.At)));
+        Add(TutorialBase.Of(this));
     }
 
     public LevelData Level { get; }

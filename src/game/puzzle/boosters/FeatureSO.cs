@@ -30,6 +30,13 @@ public sealed class FeatureSO
     /// <summary>Reads the stored count, without an event.</summary>
     public void Initialize() => amount = Store.Get(SaveKey, StartingAmount);
 
+    /// <summary>Raises a count of 0 to 1, in memory only.</summary>
+    public void LendOneIfNone()
+    {
+        if (amount <= 0)
+            OnAmountChange(amount = 1);
+    }
+
     /// <summary>Stores a new count; a negative one is ignored.</summary>
     public void SaveAmount(int value)
     {

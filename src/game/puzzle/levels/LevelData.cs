@@ -23,7 +23,7 @@ public sealed record LevelData
 
     public IReadOnlyList<KeyData> Keys { get; init; } = [];
 
-    /// <summary>The move that the first-move tutorial teaches; the solution opens with it.</summary>
+    /// <summary>The move that the first-move tutorial teaches. The solution opens with it, and the hand goes on to show the rest.</summary>
     public Move? FirstMoveTutorial { get; init; }
 
     public BoosterTutorialData? BoosterTutorial { get; init; }

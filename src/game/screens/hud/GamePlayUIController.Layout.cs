@@ -8,6 +8,9 @@ public sealed partial class GamePlayUIController
         UIHandler.Open(out GamePlayUIHandler hud),
         featureController.Layout(),
         new FailedCountDown().Layout(),
+
+        // Under the booster's panel and the top bar, so that there is always a way out of a lesson.
+        UIHandler.Closed(out tutorialUIHandler),
         UIHandler.Closed(out featureUIHandler),
         new EndGameCad().As(out var router).Layout(hud.DecorButton),
         new TopBar(Buttons.Square("Home", Icons.Home, HomeScene, size: TopBar.ButtonSize).As(out hud.homeBtn), SettingUiOpen, RewardUiOpen),

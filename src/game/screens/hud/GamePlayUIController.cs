@@ -13,6 +13,7 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
     public readonly CoinAnimHandler coinAnim = new();
     public readonly FeatureController featureController = new();
     public FeatureUIHandler featureUIHandler = null!;
+    public SkarnelTutorialUIHandler tutorialUIHandler = null!;
     public SettingUIHandler settingUIHandler = null!;
     public RewardUIHandler rewardUIHandler = null!;
 
@@ -105,6 +106,12 @@ public sealed partial class GamePlayUIController : Singleton<GamePlayUIControlle
         puzzleChapterUIHandler.TurnOn();
         settingUIHandler.TurnOff();
         HideMrec();
+        Sfx.Click();
+    }
+
+    public void TutorialUiOpen()
+    {
+        tutorialUIHandler.TurnOn();
         Sfx.Click();
     }
 

@@ -13,6 +13,8 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
     /// <summary>Kept here because the last payment comes after the referee has gone.</summary>
     LevelSO? wonLevel;
 
+    static Vector2 nextLevelBtnSize => new(466, 184);
+
     public void NextBtnClick()
     {
         Sfx.Click();
@@ -39,11 +41,13 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
 
     protected override Routine OnTurnOn(object? value)
     {
+        PZ_TutorialManager.InstanceOrNull?.HideHand();
         buttonHolder.SetActive(false);
         yield return Wait.For(base.OnTurnOn(value));
         yield return Wait.Until(() => !endGameProcessBar.inprocess && starVfxController.isComplete);
         buttonHolder.SetActive(true);
         yield return Wait.EndOfFrame;
+        PZ_TutorialManager.InstanceOrNull?.Follow(nextLevelBtn, nextLevelBtnSize, "Well done! On to level 2");
         MainSceneTopButton.BlockAll(false);
     }
 
@@ -73,6 +77,7 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
         if (isClickBtn || IsDestroyed)
             return;
         isClickBtn = true;
+        PZ_TutorialManager.InstanceOrNull?.HideHand();
         StartRoutine(EndFx_IE(EndFx));
     }
 

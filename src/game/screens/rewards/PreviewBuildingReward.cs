@@ -17,6 +17,8 @@ public sealed partial class PreviewBuildingReward : Component
     ChunkyButton claimFreeBtn = null!;
     IsoBuildingSO source = null!;
 
+    static Vector2 claimFreeSize => new(520, 190);
+
     public void SetSource(IsoBuildingSO? item)
     {
         if (item is null)
@@ -46,6 +48,7 @@ public sealed partial class PreviewBuildingReward : Component
         source.UnlockBuilding();
         OnRewardAdsSuccess();
         Close();
+        PZ_TutorialManager.InstanceOrNull?.HideHand();
     }
 
     void OnRewardAdsSuccess()
@@ -56,6 +59,13 @@ public sealed partial class PreviewBuildingReward : Component
 
     void ShowButtons()
     {
+        if (PZ_TutorialManager.InstanceOrNull is { } tutorial)
+        {
+            claimFreeBtn.SetActive(true);
+            tutorial.Follow(claimFreeBtn, claimFreeSize, "This one is on us");
+            return;
+        }
+
         claimBtn.TweenScale(1, PopTime).Eased(Ease.OutBounce);
         nothankBtn.TweenScale(1, PopTime).Eased(Ease.OutBounce).Delayed(3);
     }

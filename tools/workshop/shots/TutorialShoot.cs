@@ -1,0 +1,44 @@
+namespace Skarnel.Workshop;
+
+/// <summary>Every step at which a new player meets the hand.</summary>
+sealed class TutorialShoot : IPhotoShoot
+{
+    public void Run(Album album)
+    {
+        using var game = Play.Boot(album.Setup with { NewPlayer = true });
+        game.Press("Continue");
+        Steps("first-bolt", "first-hole", "second-bolt", "second-hole", "next");
+
+        game.Open(LevelManager.Instance.GetLevelById(3)!);
+        Steps("drill-button", "drill-spot");
+        game.Open(LevelManager.Instance.GetLevelById(6)!);
+        Steps("screwdriver-button", "screwdriver-bolt");
+
+        GameManager.Instance.m_PlayerData.maxLevel = 1;
+        Visit(GameConfig.HOME_SCENE);
+        Step("play");
+        Visit(GameConfig.BUILDING_SCENE);
+        Step("gift");
+
+        void Visit(string scene)
+        {
+            GameManager.Instance.LoadScene(scene);
+            game.WaitForScene(scene);
+        }
+
+        void Step(string name)
+        {
+            game.WaitUntil(() => game.Hand is not null);
+            album.Take(game, $"tutorial-{name}", after: 1.05f);
+        }
+
+        void Steps(params string[] names)
+        {
+            foreach (var name in names)
+            {
+                Step(name);
+                game.PressHand();
+            }
+        }
+    }
+}
