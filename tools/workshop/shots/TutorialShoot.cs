@@ -1,3 +1,5 @@
+using IsomatricBuildingSystem;
+
 namespace Skarnel.Workshop;
 
 /// <summary>Every step at which a new player meets the hand.</summary>
@@ -20,6 +22,15 @@ sealed class TutorialShoot : IPhotoShoot
         Visit(GameConfig.BUILDING_SCENE);
         Step("gift");
 
+        // A player who waves the gift away and picks up a standing item is shown the other tools.
+        game.Tap(Vector2.One);
+        IBGamePlayManager.Instance.InitializeWithBuilding(BuildingSourceManager.Instance.TutorialGift);
+        game.Wait(1);
+        game.Press("Colour");
+        Steps("colour", "turn");
+        game.Press("Done");
+        Steps("photo", "save", "home");
+
         void Visit(string scene)
         {
             GameManager.Instance.LoadScene(scene);
@@ -38,6 +49,7 @@ sealed class TutorialShoot : IPhotoShoot
             {
                 Step(name);
                 game.PressHand();
+                game.Wait(0.8f);
             }
         }
     }

@@ -47,7 +47,7 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
         yield return Wait.Until(() => !endGameProcessBar.inprocess && starVfxController.isComplete);
         buttonHolder.SetActive(true);
         yield return Wait.EndOfFrame;
-        PZ_TutorialManager.InstanceOrNull?.Follow(nextLevelBtn, nextLevelBtnSize, "Well done! On to level 2");
+        PZ_TutorialManager.InstanceOrNull?.Follow(nextLevelBtn, nextLevelBtnSize, "On to level 2!");
         MainSceneTopButton.BlockAll(false);
     }
 

@@ -18,7 +18,9 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
 
     static Vector2 saveBtnSize => new(150);
 
-    static Vector2 wideBtnSize => new(410, 180);
+    static Vector2 finishBtnSize => new(290, 150);
+
+    static Vector2 saveImageBtnSize => new(410, 190);
 
     static Cell fakePosInt => new(3, 2);
 
@@ -29,6 +31,16 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
     static BuildingFeatureController Ring => Building.BuildingFeatureController!;
 
     static IsoBuildingSO targetBuilding => BuildingSourceManager.Instance.TutorialGift;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        Overlay?.ShowIrisShot(false);
+        if (Store.Get(GameConfig.IS_COMPLETE_ISOMETRIC, false))
+            Node.Destroy();
+        else if (!targetBuilding.isUnlock)
+            targetBuilding.UnlockBuilding();
+    }
 
     protected override void OnEnable()
     {
@@ -41,19 +53,7 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
         PreviewImageCropperUIHandler.OnHidePreview += FollowHomeBtn;
     }
 
-    protected override void OnStart()
-    {
-        Overlay?.ShowIrisShot(false);
-        if (Store.Get(GameConfig.IS_COMPLETE_ISOMETRIC, false))
-        {
-            Node.Destroy();
-            return;
-        }
-
-        if (!targetBuilding.isUnlock)
-            targetBuilding.UnlockBuilding();
-        StartRoutine(FollowBuildingButton_IE());
-    }
+    protected override void OnStart() => StartRoutine(FollowBuildingButton_IE());
 
     protected override void OnDisable()
     {
@@ -112,9 +112,9 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
         FollowOnRing(Ring.GetTransformSaveFeature, "Tap to keep it there", holdItems: true);
     }
 
-    void FollowFinishBtn() => Follow(editing.finishBtn, wideBtnSize, "Take a photo of your room");
+    void FollowFinishBtn() => Follow(editing.finishBtn, finishBtnSize, "Take a photo of your room");
 
-    void FollowSaveImageBtn() => Follow(saveImageBtn, wideBtnSize, "Save your photo");
+    void FollowSaveImageBtn() => Follow(saveImageBtn, saveImageBtnSize, "Save your photo");
 
     void FollowHomeBtn() => Follow(editing.homeBtn, saveBtnSize, "");
 

@@ -5,12 +5,12 @@ namespace Skarnel;
 /// <summary>The screen of the tutorials on a board: a hand and a caption, over a shade round the board or a spotlight.</summary>
 public sealed partial class SkarnelTutorialUIHandler : UIHandler
 {
-    static Vector2 featureBtnSize => new(225);
-
     readonly HandCursorController handCursorController = new();
     readonly TutorialCaption caption = new();
     CutoutImageMask maskParent = null!;
     CutoutImageMask bg = null!;
+
+    static Vector2 featureBtnSize => new(225);
 
     Widget unmask => maskParent.Hole;
 
@@ -19,8 +19,8 @@ public sealed partial class SkarnelTutorialUIHandler : UIHandler
     /// <summary>The place in the interface that lies over a point of the board.</summary>
     public static Vector2 FromBoard(Vector2 worldPos) => Hud.uiCamera.ScreenToWorld(GameUtility.Camera.WorldToScreen(worldPos));
 
-    /// <summary>Puts a caption under the board.</summary>
-    public void Say(string text) => caption.At(0, FeatureController.Y).Say(text);
+    /// <summary>Puts a caption under the board, in the place of the booster bar.</summary>
+    public void Say(string text) => caption.Sized(1000, 208).At(0, FeatureController.Y).Say(text);
 
     public void ShowHandWorldPos(Vector2 worldPos) => handCursorController.FollowWorldPos(worldPos);
 
@@ -35,7 +35,7 @@ public sealed partial class SkarnelTutorialUIHandler : UIHandler
         bg.SetActive(false);
         maskParent.SetActive(true);
         FollowButton(Hud.featureController.GetTransformButton(type)!);
-        caption.Say($"New booster: the {FeatureDictionary.GetByType(type)!.title}!\nTap it to try it");
+        caption.Sized(Widget.Auto).Say($"New booster: the {FeatureDictionary.GetByType(type)!.title}!\nTap it to try it");
         caption.StandOver(unmask.Position, featureBtnSize);
     });
 

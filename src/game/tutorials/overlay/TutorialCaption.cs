@@ -7,7 +7,7 @@ public sealed class TutorialCaption : Card
 
     public TutorialCaption() : base(Palette.Cream)
     {
-        line = Add(new Label("", TextStyles.Strong with { Size = 48 }));
+        line = Add(new Label("", TextStyles.Strong with { Size = 52 }));
         this.Padded(new Insets(48, 32, 48, 42)).Hidden();
     }
 
