@@ -21,6 +21,14 @@ public class GateTests
     }
 
     [Fact]
+    public void Reading_the_terms_costs_no_stars()
+    {
+        using var game = Play.Boot(new Setup { NewPlayer = true });
+        game.Wait(game.Board.Level.StarTime);
+        Assert.Equal(3, game.Find<StarProcessBar>().Stars);
+    }
+
+    [Fact]
     public void Both_links_open_the_note_that_ships_with_the_game_and_the_plain_words_open_nothing()
     {
         using var game = Play.Boot(new Setup { NewPlayer = true });
