@@ -25,9 +25,10 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
     /// <summary>Holds the last move back until so many seconds after the first.</summary>
     public float LastMoveAfter { get; init; }
 
-    /// <summary>Plays the level's recorded solution, and returns at the win.</summary>
+    /// <summary>Plays the level's recorded solution, after a booster's lesson if one is due, and returns at the win.</summary>
     public void Solve()
     {
+        var spared = TakeBoosterLesson();
         var (moves, began) = (game.Board.Level.Solution, Time.RealNow);
         foreach (var (i, move) in moves.Index())
         {
@@ -40,7 +41,10 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
             if (game.Referee.PlayerStates == PlayerStates.Win)
                 return;
 
-            Make(move, $"move {i + 1} [{move.From}, {move.To}]");
+            if (spared.Remove(move.From))
+                spared.Add(move.To);
+            else
+                Make(move, $"move {i + 1} [{move.From}, {move.To}]");
         }
 
         Await(() => false, () => $"after the last move: {game.Board.Plates.Count(plate => plate.IsRunning)} of the plates stay up");
@@ -64,6 +68,19 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
             return !plate.IsRunning || (data.Spin != 0 && !plate.IsFree())
                 || plate.Body.Velocity.Length() + MathF.Abs(float.DegreesToRadians(plate.Body.AngularVelocity)) * reach < CalmSpeed;
         }
+    }
+
+    /// <summary>Follows the hand, and returns the holes whose bolts that has taken away: their moves are no longer needed.</summary>
+    List<int> TakeBoosterLesson()
+    {
+        var level = game.Board.Level;
+        if (level.BoosterTutorial is not { } lesson || Store.Get(FeatureTutorialController.SaveKey(lesson.Booster), false))
+            return [];
+
+        game.PressHand();
+        game.PressHand();
+        LetSettle();
+        return [.. Enumerable.Range(0, level.Holes.Count).Where(hole => level.StartsWithBolt(hole) && game.Board.Holes[hole].Bolt is null)];
     }
 
     void Make(Move move, string name)

@@ -42,6 +42,17 @@ public sealed class LevelTutorialTests
         Assert.False(game.Shows<SkarnelTutorialUIHandler>());
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(6)]
+    public void A_level_can_still_be_won_after_its_lesson(int level)
+    {
+        using var game = Lesson(level, owned: 1);
+        game.Win();
+
+        Assert.Equal((PlayerStates.Win, 1), (game.Referee.PlayerStates, Stock("Drill") + Stock("Screwdriver")));
+    }
+
     [Fact]
     public void A_cancelled_booster_sends_the_hand_back_to_its_button_and_no_other_can_be_started()
     {
