@@ -71,7 +71,8 @@ public sealed partial class Play
         WaitUntil(() => Referee.PlayerStates == PlayerStates.Lose);
     }
 
-    static Setup Reached(int level, Setup setup) => setup with
+    /// <summary>The setup of a player who has unlocked the normal levels up to this one.</summary>
+    public static Setup Reached(int level, Setup setup) => setup with
     {
         Profile = profile =>
         {

@@ -29,6 +29,9 @@ public sealed partial class Play : IDisposable
         Window = setup.Window;
     }
 
+    /// <summary>After every frame, whichever call ran it.</summary>
+    public event Action? FrameEnded;
+
     public static string DataFolder { get; } = Path.GetFullPath("/skarnel");
 
     public MemoryFileSystem Disk { get; } = new();
@@ -89,6 +92,7 @@ public sealed partial class Play : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
         runFrame(seconds);
+        FrameEnded?.Invoke();
         FailOnFault();
     }
 
@@ -244,7 +248,8 @@ public sealed partial class Play : IDisposable
         Storage.Close();
     }
 
-    static IEnumerable<string> SeasonedFlags() =>
+    /// <summary>What the store holds for a player who has nothing left to agree to, learn or rate.</summary>
+    public static IEnumerable<string> SeasonedFlags() =>
     [
         GameConfig.IS_AGREE_POLICY, GameConfig.IS_COMPLETE_TUTORIAL, GameConfig.IS_COMPLETE_ISOMETRIC, GameConfig.NEVER_RATE,
         FeatureTutorialController.SaveKey(FeatureType.AddHole), FeatureTutorialController.SaveKey(FeatureType.RemoveBolt),

@@ -17,6 +17,8 @@ var workshop = new RootCommand("The developers' command line for Skarnel.")
         ForgeCommand.Create(),
     },
     DecorCommand.Create(),
+    PlaythroughCommand.Create(),
+    MonkeyCommand.Create(),
     FaultsCommand.Create(),
     BenchCommand.Create(),
 };

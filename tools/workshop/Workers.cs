@@ -3,11 +3,11 @@ using System.Diagnostics;
 
 namespace Skarnel.Workshop;
 
-/// <summary>Shares levels out among copies of the workshop, because a process holds one game at a time.</summary>
+/// <summary>Shares work out among copies of the workshop, because a process holds one game at a time.</summary>
 static class Workers
 {
     /// <summary>
-    /// Runs a command that takes level names and prints a row for each, starting with the name and a space.
+    /// Runs a command that takes names, of levels or seeds, and prints a row for each, starting with the name and a space.
     /// The rows come back in the order of <paramref name="names"/>.
     /// </summary>
     public static IEnumerable<string> Rows(string[] names, int jobs, string[] command)
