@@ -25,6 +25,12 @@ public static class ContentAudit
     /// <exception cref="ContentException">A content file is missing or wrong.</exception>
     public static void Run()
     {
+        // First, because the home screen is about to ask for these measures.
+        foreach (var item in DecorCatalogue.Load().Items)
+            item.Art.Measure();
+        foreach (var room in RoomData.LoadAll())
+            room.Build();
+
         SoundTable.Load();
         SkinCatalogue.Load();
         LevelRewards.Load();
@@ -38,11 +44,6 @@ public static class ContentAudit
 
         foreach (var name in ChapterData.LoadAll().SelectMany(chapter => chapter.Levels.Concat(chapter.Specials)))
             LevelData.Load(name);
-
-        foreach (var item in DecorCatalogue.Load().Items)
-            item.Build(0);
-        foreach (var room in RoomData.LoadAll())
-            room.Build();
 
         // The kit names its pictures as it loads, which lets a missing one be found too.
         RuntimeHelpers.RunClassConstructor(typeof(Icons).TypeHandle);

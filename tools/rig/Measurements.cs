@@ -72,7 +72,8 @@ static class Measurements
     {
         rig.Game.Wait(IdleSeconds);
         var frames = rig.Record(() => rig.Game.Wait(IdleSeconds));
-        Rig.Report($"{scene}.bytes", frames.Sum(frame => frame.Bytes));
-        Rig.Report($"{scene}.allocating", frames.Count(frame => frame.Bytes > 0));
+        Rig.Report($"{scene}.bytes", frames.Sum(frame => frame.Bytes - frame.SolverBytes));
+        Rig.Report($"{scene}.allocating", frames.Count(frame => frame.Bytes > frame.SolverBytes));
+        Rig.Report($"{scene}.solver", frames.Sum(frame => frame.SolverBytes));
     }
 }

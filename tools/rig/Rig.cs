@@ -43,15 +43,16 @@ sealed class Rig
 
     void RunFrame()
     {
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var (allocated, bySolver) = (GC.GetAllocatedBytesForCurrentThread(), Physics2D.SolverWork.Bytes);
         var elapsed = loop.AwaitFrame();
         var began = Stopwatch.GetTimestamp();
         App.Frame(elapsed);
         var update = Stopwatch.GetElapsedTime(began);
         loop.Draw();
-        recording?.Add(new Sample(update.TotalMilliseconds, Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        recording?.Add(new Sample(update.TotalMilliseconds, Stopwatch.GetElapsedTime(began).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated, Physics2D.SolverWork.Bytes - bySolver));
     }
 
     /// <summary>One frame: its milliseconds of update and in all, up to the end of presenting, and the bytes allocated on its thread.</summary>
-    public readonly record struct Sample(double Update, double Whole, double Bytes);
+    public readonly record struct Sample(double Update, double Whole, double Bytes, double SolverBytes);
 }

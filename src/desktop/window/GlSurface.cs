@@ -9,6 +9,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
+    const long TextureLifeMilliseconds = 500;
 
     SKSurface? surface;
     SKSizeI surfaceSize;
@@ -63,6 +64,9 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+
+        // Left alone, Skia hoards the textures of every level played, up to 256 MB.
+        skia.PurgeUnusedResources(TextureLifeMilliseconds);
     }
 
     public void Dispose()

@@ -7,7 +7,6 @@ namespace Skarnel.Engine;
 [ProcessWide]
 static class RasterCache
 {
-    const long Budget = 48 << 20;
     const int LongestSide = 4096;
 
     /// <summary>Sizes are rounded up to this many steps an octave, so that a window being resized reuses most rasters.</summary>
@@ -15,10 +14,14 @@ static class RasterCache
 
     static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(6);
     static readonly List<Raster> All = [];
+    static readonly Queue<Raster> Unhurried = [];
     static Task leisure = Task.CompletedTask;
     static TimeSpan patience;
     static long frame;
     static long bytes;
+
+    /// <summary>A dozen screenfuls: enough for any scene with its closed screens, whatever the size of the window.</summary>
+    static long Budget => Math.Clamp(12 * 4 * (long)(Screen.Size.X * Screen.Size.Y), 16 << 20, 128 << 20);
 
     public static void BeginFrame()
     {
@@ -26,6 +29,13 @@ static class RasterCache
         patience = PatiencePerFrame;
         if (bytes > Budget && frame % 60 == 0)
             Trim();
+
+        // Begun by frames, so that a minimised game rests.
+        while (leisure.IsCompleted && Unhurried.TryDequeue(out var next))
+        {
+            if (!next.IsReady && next.Picture.Rasters.Contains(next))
+                leisure = next.Begin();
+        }
     }
 
     public static Raster Find(Picture picture, Vector2 pixelsPerUnit)
@@ -57,14 +67,15 @@ static class RasterCache
         return raster.IsReady ? raster.Image : raster.Picture.Rasters.FindLast(static other => other.IsReady)?.Image;
     }
 
-    /// <summary>Queues a raster that nobody is waiting for yet behind the others of its kind, on one thread.</summary>
+    /// <summary>Queues a raster that nobody is waiting for yet. Such rasters are made one at a time.</summary>
     public static void AtLeisure(Raster raster)
     {
         if (!raster.IsReady)
-            Enqueue(raster);
-
-        static void Enqueue(Raster raster) => leisure = leisure.ContinueWith(_ => raster.Image, TaskScheduler.Default);
+            Unhurried.Enqueue(raster);
     }
+
+    /// <summary>For when the scene that might have shown them has gone.</summary>
+    public static void DropUnhurried() => Unhurried.Clear();
 
     public static void Trim()
     {

@@ -45,6 +45,7 @@ public static class Renderer
 
         // A scene arrives behind a loading screen or a fade, which is the time to wait for its art.
         sceneIsNew = false;
+        RasterCache.DropUnhurried();
         Run(Nowhere, Painter.Mode.Prepare, DrawFramed);
         Run(canvas, Painter.Mode.Complete, DrawFramed);
         RasterCache.Trim();

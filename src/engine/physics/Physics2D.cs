@@ -16,8 +16,7 @@ public static class Physics2D
     static readonly List<Node> Pressed = [];
     static Simulation? simulation;
 
-    /// <summary>The steps so far, and the time that the solver itself took over them.</summary>
-    public static (long Steps, TimeSpan Time) SolverWork => Simulation.Work;
+    public static SolverWork SolverWork => Simulation.Work;
 
     internal static Simulation Simulation => simulation ??= new Simulation();
 

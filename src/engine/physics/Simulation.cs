@@ -16,7 +16,7 @@ sealed class Simulation
     World? world;
     double unspent;
 
-    public (long Steps, TimeSpan Time) Work { get; private set; }
+    public SolverWork Work { get; private set; }
 
     public World Add(Body body)
     {
@@ -60,14 +60,19 @@ sealed class Simulation
             unspent -= Physics2D.StepSeconds;
             foreach (var body in bodies)
                 body.RememberPose();
-            var began = Stopwatch.GetTimestamp();
-            world.Step(Physics2D.StepSeconds, ref iterations);
-            Work = (Work.Steps + 1, Work.Time + Stopwatch.GetElapsedTime(began));
+            Step(world);
             DeliverContacts();
         }
 
         foreach (var body in bodies)
             body.ShowPose((float)unspent / Physics2D.StepSeconds);
+    }
+
+    void Step(World solver)
+    {
+        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        solver.Step(Physics2D.StepSeconds, ref iterations);
+        Work = new SolverWork(Work.Steps + 1, Work.Time + Stopwatch.GetElapsedTime(began), Work.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     World NewWorld() => new(new Vector2(0, -Physics2D.Gravity).ToSolver())

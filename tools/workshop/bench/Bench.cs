@@ -97,7 +97,8 @@ sealed class Bench
         foreach (var scene in (string[])["home", "level", "room"])
         {
             var bytes = run[$"{scene}.bytes"];
-            yield return new($"allocated in 300 idle frames, {scene}", $"{bytes} B in {run[$"{scene}.allocating"]} frames", $"{bare.Bytes} B", "0 B", bytes == 0);
+            var floor = $"{bare.Bytes} B" + (run[$"{scene}.solver"] is > 0 and var solver ? $"; the solver's own {solver} B" : "");
+            yield return new($"allocated in 300 idle frames, {scene}", $"{bytes} B in {run[$"{scene}.allocating"]} frames", floor, "0 B", bytes == 0);
         }
 
         yield return PeakMemory("over home, that level and that room", run);

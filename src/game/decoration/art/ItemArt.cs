@@ -1,3 +1,4 @@
+using System.Collections;
 using IsomatricBuildingSystem;
 
 namespace Skarnel;
@@ -15,7 +16,7 @@ public sealed class ItemArt
     readonly Lazy<Rect> frame;
     readonly Lazy<Picture>[] skins;
     readonly Lazy<PopIn[]> popIns;
-    readonly Lazy<(Rect Frame, DepthBuffer Samples)> silhouette;
+    readonly Lazy<(Rect Frame, int Width, BitArray Covered)> silhouette;
 
     internal ItemArt(ItemData item)
     {
@@ -26,7 +27,9 @@ public sealed class ItemArt
         silhouette = new(() =>
         {
             var whole = new Figure(item.Build(0), null, null);
-            return (whole.SolidBounds, whole.Silhouette(whole.SolidBounds, SilhouetteSamples));
+            var box = whole.SolidBounds;
+            var samples = whole.Silhouette(box, SilhouetteSamples);
+            return (box, samples.Width, new BitArray(Array.ConvertAll(samples.Depth, depth => depth > DepthBuffer.Far)));
         });
         Icon = IconOf(0);
     }
@@ -49,20 +52,24 @@ public sealed class ItemArt
     /// <summary>Whether the item is seen at a point, or within <paramref name="slack"/> of it. Shadows and gaps don't count.</summary>
     public bool Covers(Vector2 point, float slack = 0)
     {
-        var (box, samples) = silhouette.Value;
+        var (box, width, covered) = silhouette.Value;
         var at = (point - box.Min) * SilhouetteSamples;
         var (x, y, reach) = ((int)MathF.Floor(at.X), (int)MathF.Floor(at.Y), (int)(slack * SilhouetteSamples));
         for (var dy = -reach; dy <= reach; dy++)
         {
             for (var dx = -reach; dx <= reach; dx++)
             {
-                if (dx * dx + dy * dy <= reach * reach && samples.DepthAt(x + dx, y + dy) > DepthBuffer.Far)
+                var index = (y + dy) * width + x + dx;
+                if (dx * dx + dy * dy <= reach * reach && (uint)(x + dx) < width && (uint)index < covered.Length && covered[index])
                     return true;
             }
         }
 
         return false;
     }
+
+    /// <summary>Works out the item's sizes and silhouette now, on any thread, which spares a frame from doing so.</summary>
+    public void Measure() => _ = (frame.Value, popIns.Value, silhouette.Value);
 
     /// <summary>A new icon each time; keep it.</summary>
     public Picture IconOf(int skin) => Picture.Drawn(new Vector2(IconSize), canvas =>
