@@ -26,6 +26,7 @@ static class Launcher
 
     static void Play(Options options, Action<MainLoop> drive)
     {
+        NativeHeap.Tune();
         using var signals = new QuitSignals();
         var settings = SettingsFiles.Load(Path.Combine(AppContext.BaseDirectory, "settings.json"), options.SettingsFile);
         using var folderLock = DataFolderLock.Take(options.DataFolder);

@@ -35,9 +35,16 @@ public class DelayAction(Action work, TimeSpan delay) : UnitAction(work)
 }
 
 /// <summary>Ready at once, and again a period after each run has ended, so its runs never overlap.</summary>
-public sealed class RepeatAction(Action work, TimeSpan period) : DelayAction(work, period)
+/// <param name="isIdle">While it holds, periods pass with no run, and so cost no thread.</param>
+public sealed class RepeatAction(Action work, TimeSpan period, Func<bool>? isIdle = null) : DelayAction(work, period)
 {
-    public override bool CanInvoke() => !Done || base.CanInvoke();
+    public override bool CanInvoke()
+    {
+        if (Done && base.CanInvoke() && isIdle?.Invoke() == true)
+            StartOver();
+
+        return !Done || base.CanInvoke();
+    }
 
     public override void Invoke()
     {

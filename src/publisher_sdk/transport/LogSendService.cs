@@ -15,7 +15,7 @@ sealed class LogSendService
 
     LogSendService()
     {
-        new RepeatAction(FlushQueue, Period).Schedule();
+        new RepeatAction(FlushQueue, Period, IsEmpty).Schedule();
         LoadRequests();
         VGameObj.OnGameStop += (_, _) => SaveRequest();
         VGameObj.OnQuit += (_, _) => SaveRequest();
@@ -45,6 +45,12 @@ sealed class LogSendService
     }
 
     static IEnumerable<DataWrapper> Stored() => VDataPool.GetOrDefault<DataWrapper?[]>(StoredKey, []).OfType<DataWrapper>();
+
+    bool IsEmpty()
+    {
+        lock (Gate)
+            return queue.Count == 0;
+    }
 
     /// <summary>A post that fails throws, and leaves everything for the next one.</summary>
     void FlushQueue()
