@@ -5,6 +5,8 @@ sealed class VLimitQueue<T>(int limit)
 {
     readonly List<T> items = [];
 
+    public int Count => items.Count;
+
     /// <summary>The oldest item makes room only once the queue is over its limit, so it holds one more than that.</summary>
     public void Enqueue(T item)
     {

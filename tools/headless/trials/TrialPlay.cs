@@ -21,6 +21,8 @@ public static class TrialPlay
                 game.Press(button);
             else if (game.Scene == GameConfig.MAIN_SCENE && LiftsABolt(game))
                 return;
+            else if (game.Hand is { } hand)
+                game.Tap(hand);
         }
 
         throw new PlayException($"No level could be played. The screen says: {string.Join(" | ", game.Texts)}");
