@@ -41,7 +41,7 @@ static class SoundsCommand
 
     public static Command Create()
     {
-        var names = new Argument<string[]>("names") { Description = "The sounds to make; all of them if none is named." };
+        var names = new Argument<string[]>("names") { HelpName = "names", Description = "The sounds to make; all of them if none is named." };
         names.AcceptOnlyFromAmong([.. Recipes.Keys]);
         var folder = new Option<DirectoryInfo?>("--out") { Description = "Where to write them, in place of content/sound." };
 
