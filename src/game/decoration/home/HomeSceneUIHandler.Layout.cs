@@ -10,7 +10,7 @@ public sealed partial class HomeSceneUIHandler
     protected override Node Layout() => new Widget
     {
         new Backdrop(),
-        CurrentRoom(HouseHandler.HomeRoom).At(0, 30),
+        CurrentRoom(shownRoom).At(0, 30),
         new Image(Pictures.Logo).Wide(620).Anchored(Anchor.Top, 0, -SafeArea.TopBarHeight - 14),
         new RewardDailyButton().Tile.Anchored(Anchor.TopLeft, 30, -SafeArea.TopBarHeight - 50),
         new SpinButton().Tile.Anchored(Anchor.TopRight, -30, -SafeArea.TopBarHeight - 50),

@@ -6,6 +6,7 @@ public sealed partial class HomeSceneUIHandler : UIHandler
     public ChunkyButton playButton = null!;
     public ChunkyButton roomTourButton = null!;
 
+    readonly RoomSO shownRoom = HouseHandler.HomeRoom;
     Label levelTxt = null!;
 
     public void SelectCurRoom() => GameManager.Instance.LoadScene(GameConfig.BUILDING_SCENE);
@@ -16,6 +17,9 @@ public sealed partial class HomeSceneUIHandler : UIHandler
         Sfx.Click();
         GameManager.Instance.LoadScene(GameConfig.MAIN_SCENE);
     }
+
+    // The room on show is the one that its buttons lead into.
+    protected override void OnWake() => GameManager.Instance.roomSO = shownRoom;
 
     protected override void OnStart() => levelTxt.Text = $"{GameManager.Instance.MaxLevel}";
 

@@ -6,16 +6,13 @@ public sealed class HouseHandler : Component
     /// <summary>The room that the player chose; with none chosen, the first becomes it.</summary>
     public static RoomSO ChosenRoom => GameManager.Instance.roomSO ??= RoomDictionary.RoomSOs[0];
 
-    /// <summary>The room that the home screen shows and leads into. Completing a room's levels chooses it even while it is locked; that choice is dropped here.</summary>
-    public static RoomSO HomeRoom
-    {
-        get
-        {
-            if (!ChosenRoom.isUnlock)
-                GameManager.Instance.roomSO = null;
-            return ChosenRoom;
-        }
-    }
+    /// <summary>
+    /// The room that the home screen shows and leads into: the chosen one, unless it is locked, as it may be when completing its levels chose it.
+    /// Failing that, the highest open room that has anything in it.
+    /// </summary>
+    public static RoomSO HomeRoom => GameManager.Instance.roomSO is { isUnlock: true } chosen
+        ? chosen
+        : Array.FindLast(RoomDictionary.RoomSOs, room => room.isUnlock && RoomController.StoredLayout(room).Count > 0) ?? RoomDictionary.RoomSOs[0];
 
     public void SpawnRoom(RoomSO roomSO)
     {

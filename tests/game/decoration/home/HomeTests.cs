@@ -64,11 +64,11 @@ public class HomeTests
     }
 
     [Fact]
-    public void After_a_restart_home_shows_the_first_room_as_it_was_left()
+    public void After_a_restart_home_shows_the_highest_furnished_room_as_it_was_left_and_leads_into_it()
     {
         using var game = Play.AtHome();
         BuildingSourceManager.Instance.UnlockAllBuilding();
-        game.EnterRoom(0);
+        game.EnterRoom(1);
         game.DragTo(game.Place("Landscape"), new Cell(3, 1), PlaceType.LeftWall);
         game.DragTo(game.Place("Comfy Sofa"), new Cell(0, 2));
         game.Press("Rotate");
@@ -77,14 +77,14 @@ public class HomeTests
         var left = game.Room.Items.ToDictionary(item => item.Node.Name, item => (item.Node.WorldPosition, item.IsMirrored, Skin: Array.IndexOf(item.GetAllSkin(), item.BuildingSkin)));
         game.Press("Home");
         game.WaitForScene(GameConfig.HOME_SCENE);
-        game.EnterRoom(1);
+        game.EnterRoom(0);
         game.Place("Dining Chair");
         game.Press("Home");
         game.Restart();
 
         var portrait = game.Find<RoomPortrait>();
         var shown = portrait.Children.Skip(1).ToList();
-        Assert.True(game.Sees(RoomDictionary.RoomSOs[0].visualName));
+        Assert.True(game.Sees(RoomDictionary.RoomSOs[1].visualName));
         Assert.Equal(["Zigzag Rug", "Landscape", "Comfy Sofa"], shown.Select(part => part.Name));
         Assert.All(shown, part =>
         {
@@ -93,6 +93,10 @@ public class HomeTests
             Assert.Equal(mirrored, part.Scale.X < 0);
             Assert.Same(game.Item(part.Name).Art.Skin(skin), part.GetInChildren<Image>()!.Picture);
         });
+
+        game.Press("Decorate");
+        game.WaitForScene(GameConfig.BUILDING_SCENE);
+        Assert.Equal(1, game.Room.GetRoomId());
     }
 
     [Fact]
