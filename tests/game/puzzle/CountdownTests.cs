@@ -131,6 +131,25 @@ public sealed class CountdownTests
         Assert.True(game.RectangleAd is not null && !game.Shows<GetFeatureUIHandler>());
     }
 
+    [Fact]
+    public void Free_coins_that_it_interrupts_are_paid_and_can_be_had_again()
+    {
+        using var game = With(1, Boards.Trap);
+        game.MoveBolt(1, 2);
+        game.Press("Add gold");
+        game.WaitUntil(() => game.Referee.failedStack == GamePlayManager.FreezeStack);
+        game.WatchAd("Get coins");
+        game.WaitUntil(game.Shows<FailedCountDownUIHandler>);
+        game.Wait(1);
+        game.Press("Drill");
+        game.Wait(5);
+        Assert.Equal(100, game.Gold);
+
+        game.Press("Add gold");
+        game.WatchAd("Get coins");
+        game.WaitUntil(() => game.Gold == 200);
+    }
+
     /// <summary>Stuck by a real move, at the moment the popup opens.</summary>
     static Play Counting(int stock, Setup? setup = null)
     {

@@ -70,7 +70,8 @@ public sealed partial class RewardUIHandler : UIHandler
 
     protected override Routine OnTurnOn(object? value)
     {
-        isShow = true;
+        // The last showing may have been closed, by the stuck countdown, with its coins still in the air.
+        (isShow, isCoinAniming) = (true, false);
         popup.Color = Palette.Dim;
         popup.Body.SetActive(true);
         popupScale.ScaleOut();
