@@ -58,12 +58,20 @@ public sealed class FirstRunTests
         Assert.False(game.TryWaitUntil(() => game.Find<TutorialUIManager>().IsShowing, 8));
     }
 
-    [Fact]
-    public void At_home_before_the_first_win_the_hand_points_at_play()
+    [Theory]
+    [InlineData("")]
+    [InlineData(GameConfig.SHOP_UI)]
+    public void At_home_before_the_first_win_the_hand_points_at_play_once_nothing_covers_it(string arrival)
     {
         using var game = Play.Boot(Beginner);
-        GameManager.Instance.LoadScene(GameConfig.HOME_SCENE);
+        GameManager.Instance.LoadScene(GameConfig.HOME_SCENE, nextConfig: arrival);
         game.WaitForScene(GameConfig.HOME_SCENE);
+        if (arrival != "")
+        {
+            Assert.False(game.TryWaitUntil(() => game.Hand is not null, 2));
+            game.Press("Close");
+        }
+
         game.Wait(1);
         Assert.Null(game.Banner);
         game.PressHand();

@@ -11,6 +11,9 @@ public sealed class HS_TutorialManager(Node playButton, Node roomTourButton) : C
 
     static bool HasWon => GameManager.Instance.MaxLevel >= 2;
 
+    /// <summary>The player may have been sent straight to the shop or the tour.</summary>
+    static bool IsHomeCovered => BuildingSceneUIController.Instance is { shopUIHandler.IsRunning: true } or { roomTourUIHandler.IsRunning: true };
+
     public void TutorialInit()
     {
         if (IsComplete)
@@ -18,7 +21,7 @@ public sealed class HS_TutorialManager(Node playButton, Node roomTourButton) : C
         else if (HasWon)
             Store.Set(GameConfig.IS_COMPLETE_TUTORIAL, true);
         else
-            FollowPlayButton();
+            After(Wait.Until(() => !IsHomeCovered), FollowPlayButton);
     }
 
     public void FollowPlayButton() => Follow(playButton, "Tap Play to start");
