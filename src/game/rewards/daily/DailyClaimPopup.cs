@@ -27,7 +27,9 @@ public sealed class DailyClaimPopup() : ClaimPopup("Give x2 daily reward")
         rewardDailyElementNew.GiveRewardAnim();
     }
 
-    protected override void Grant(int multip)
+    protected override void Grant(int multip) => GiveDailyReward(multip);
+
+    void GiveDailyReward(int multip)
     {
         rewardDailyElementNew.Claim();
         rewardDailyElementNew.GiveReward(multip);

@@ -45,7 +45,7 @@ public sealed partial class RewardDailyElementNew : Component
         if (source is null)
             return;
         SetViewState();
-        (icon.Picture, amountTxt.Text) = (source.icon, $"{source.amount}");
+        SetUp();
         StateSetUp();
     }
 
@@ -99,6 +99,8 @@ public sealed partial class RewardDailyElementNew : Component
             : Day == claimId + 1 && (Time.LocalNow - timeClaim).TotalDays > 1 ? ViewState.UnClaimed
             : ViewState.Lock;
     }
+
+    void SetUp() => (icon.Picture, amountTxt.Text) = (GetSource().icon, $"{GetSource().amount}");
 
     void StateSetUp()
     {

@@ -4,16 +4,17 @@ public sealed partial class FeatureButton
 {
     const float Size = 172;
 
-    public ChunkyButton Layout() => new ChunkyButton(featureSO.title, OnClick)
+    /// <summary>Builds a blank button on a node of its own.</summary>
+    public FeatureButton() => new ChunkyButton("Booster", OnClick)
     {
         Face(Palette.Gold.Lighter(0.45f)),
-        new Image(featureSO.icon).Sized(Size * 0.8f).At(0, 7).As(out icon),
+        new Image().Sized(Size * 0.8f).At(0, 7).As(out icon),
         stock,
         new Widget("Lock")
         {
             Face(Palette.Teal),
             new Image(Pictures.Padlock).Sized(88).At(0, 28),
-            new Label($"Level {featureSO.levelUnlocked}", TextStyles.Outlined(36, Palette.Teal)).At(0, -42),
+            new Label("", TextStyles.Outlined(36, Palette.Teal)).At(0, -42).As(out lockStateDescript),
         }.Fill().As(out lockState),
     }.Sized(Size).With(this);
 

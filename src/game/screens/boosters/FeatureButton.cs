@@ -1,17 +1,25 @@
 namespace Skarnel;
 
 /// <summary>One booster in the bar, named after it. A press starts it or, with none in stock, offers one.</summary>
-public sealed partial class FeatureButton(FeatureSO featureSO) : Component
+public sealed partial class FeatureButton : Component
 {
     readonly FeatureStock stock = new();
     Image icon = null!;
     Widget lockState = null!;
+    Label lockStateDescript = null!;
+    FeatureSO featureSO = null!;
     bool isUnlock;
 
     /// <summary>A button has started its booster.</summary>
     public static event Action<FeatureType>? OnClickButtonType;
 
     public FeatureType GetFeatureType() => featureSO.featureType;
+
+    public void SetSource(FeatureSO asset)
+    {
+        (featureSO, Node.Name, icon.Picture) = (asset, asset.title, asset.icon);
+        LockStateHandle();
+    }
 
     public void LockStateHandle()
     {
@@ -22,6 +30,7 @@ public sealed partial class FeatureButton(FeatureSO featureSO) : Component
         stock.SetActive(isUnlock);
         icon.SetActive(isUnlock);
         lockState.SetActive(!isUnlock);
+        lockStateDescript.Text = $"Level {featureSO.levelUnlocked}";
     }
 
     public void OnClick()
@@ -44,8 +53,6 @@ public sealed partial class FeatureButton(FeatureSO featureSO) : Component
         FirebaseManager.Instance.SendNormalEvent(
             type == FeatureType.AddHole ? "click_game_item_drill" : "click_game_item_screw", new Parameter("use feature", $"{type}"));
     }
-
-    protected override void OnWake() => LockStateHandle();
 
     protected override void OnEnable()
     {

@@ -25,7 +25,9 @@ public sealed class FeatureController : Component
         foreach (var feature in FeatureDictionary.FeatureSOs)
         {
             feature.Initialize();
-            Node.Add(new FeatureButton(feature).As(out var button).Layout());
+            var button = new FeatureButton();
+            button.SetSource(feature);
+            Node.Add(button.Node);
             featureButtons.Add(button);
         }
     }

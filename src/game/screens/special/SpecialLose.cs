@@ -54,12 +54,12 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
         MainSceneTopButton.BlockAll(false);
     }
 
-    protected override void GiveReward() => specialLevel?.GiveReward(1);
+    protected override void GiveReward() => GiveCoin();
 
     protected override void OnDestroy()
     {
         if (isSkip)
-            GiveReward();
+            GiveCoin();
         if (specialLevel is { loseAmount: > 1 })
             specialLevel.loseAmount = 0;
     }
@@ -69,6 +69,8 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
         GoOnTo(NextInChapter ?? (NextChapter is { isUnlock: true } chapter ? chapter.levelSOs[0] : null));
         GamePlayUIController.Instance.HideMrec();
     }
+
+    void GiveCoin() => specialLevel?.GiveReward(1);
 
     void OnRewardAdsSuccess()
     {

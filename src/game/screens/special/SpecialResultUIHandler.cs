@@ -62,7 +62,7 @@ public abstract class SpecialResultUIHandler : UIHandler
     /// <summary>Pays, then runs <paramref name="action"/>. Only the first call counts.</summary>
     protected void Leave(Action action)
     {
-        if (isClick)
+        if (isClick || IsDestroyed)
             return;
         isClick = true;
         StartRoutine(EndFx_IE(action));

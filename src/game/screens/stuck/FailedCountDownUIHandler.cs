@@ -63,13 +63,13 @@ public sealed partial class FailedCountDownUIHandler : UIHandler
     {
         foreach (var feature in FeatureDictionary.FeatureSOs.Where(feature => feature.levelUnlocked <= GameManager.Instance.MaxLevel))
         {
-            if (buttons.Find(card => card.GetFeatureType() == feature.featureType) is not { } card)
-            {
-                buttons.Add(card = new FeatureButtonCountdownCad(feature, this));
-                buttonHolder.Add(card.Layout());
-            }
+            var card = buttons.Find(card => card.GetFeatureType() == feature.featureType) ?? new FeatureButtonCountdownCad();
+            card.SetSource(feature, this);
+            if (buttons.Contains(card))
+                continue;
 
-            card.ShowAmount();
+            buttons.Add(card);
+            buttonHolder.Add(card.Layout());
         }
 
         buttonHolder.SetActive(buttons.Count > 0);

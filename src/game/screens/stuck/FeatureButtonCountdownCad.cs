@@ -1,11 +1,14 @@
 namespace Skarnel;
 
 /// <summary>A booster's card in the countdown. It ends the streak and starts the booster, from the stock or for a rewarded ad.</summary>
-public sealed class FeatureButtonCountdownCad(FeatureSO featureSO, FailedCountDownUIHandler failedCountDownUIHandler) : Component
+public sealed class FeatureButtonCountdownCad : Component
 {
     readonly FeatureStock stock = new();
     ChunkyButton button = null!;
+    FeatureSO featureSO = null!;
+    FailedCountDownUIHandler failedCountDownUIHandler = null!;
 
+    /// <summary>The tile of the booster that it has been given.</summary>
     public ChunkyButton Layout()
     {
         button = Buttons.Tile(featureSO.title, featureSO.icon, OnClick, size: 250).Captioned(out var title);
@@ -15,7 +18,11 @@ public sealed class FeatureButtonCountdownCad(FeatureSO featureSO, FailedCountDo
 
     public FeatureType GetFeatureType() => featureSO.featureType;
 
-    public void ShowAmount() => stock.Show(featureSO.amount);
+    public void SetSource(FeatureSO asset, FailedCountDownUIHandler popup)
+    {
+        (featureSO, failedCountDownUIHandler) = (asset, popup);
+        stock.Show(asset.amount);
+    }
 
     public void OnClick()
     {

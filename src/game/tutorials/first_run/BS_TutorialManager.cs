@@ -94,10 +94,15 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
             return;
 
         Editor.roomController.SpawnFakeBuilding(item, fakePosInt);
-        Overlay?.SwipeHand(ScreenPointOf(item.area), ScreenPointOf(item.area with { Position = fakePosInt }));
+        ShowSwipeHand(item);
         Ring.HiddenAll();
         item.OnPlaced -= OnPlaced;
         item.OnPlaced += OnPlaced;
+    }
+
+    static void ShowSwipeHand(Building item)
+    {
+        Overlay?.SwipeHand(ScreenPointOf(item.area), ScreenPointOf(item.area with { Position = fakePosInt }));
 
         Vector2 ScreenPointOf(Area area) => GameUtility.Camera.WorldToScreen(GridBuildingSystem.Instance.MathBuildingWorldPos(item.RoomPlace, area));
     }

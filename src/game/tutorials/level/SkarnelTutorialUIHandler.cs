@@ -22,11 +22,15 @@ public sealed partial class SkarnelTutorialUIHandler : UIHandler
     /// <summary>Puts a caption under the board, in the place of the booster bar.</summary>
     public void Say(string text) => caption.Sized(1000, 208).At(0, FeatureController.Y).Say(text);
 
+    public void ShowHand(Vector2 pos) => handCursorController.Follow(pos);
+
+    public void HideHand() => handCursorController.Hide();
+
     public void ShowHandWorldPos(Vector2 worldPos) => handCursorController.FollowWorldPos(worldPos);
 
     public void TurnOffTutorial()
     {
-        handCursorController.Hide();
+        HideHand();
         TurnOff();
     }
 
@@ -87,6 +91,6 @@ public sealed partial class SkarnelTutorialUIHandler : UIHandler
     {
         ShowUnMask(button.WorldPosition, featureBtnSize);
         maskParent.Shields = true;
-        handCursorController.Follow(button.WorldPosition);
+        ShowHand(button.WorldPosition);
     }
 }

@@ -27,7 +27,10 @@ public sealed class HandCursorController : Component
         (isAniming, Node.Scale) = (false, Vector2.One);
     }
 
-    public void Click()
+    public void Click() => ShowClickAnim();
+
+    /// <summary>Starts the tap pulse, unless it is running.</summary>
+    public void ShowClickAnim()
     {
         if (isAniming)
             return;
