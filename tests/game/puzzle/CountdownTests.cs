@@ -131,6 +131,25 @@ public sealed class CountdownTests
         Assert.True(game.RectangleAd is not null && !game.Shows<GetFeatureUIHandler>());
     }
 
+    [Theory]
+    [InlineData("Settings")]
+    [InlineData("Settings", "Levels")]
+    [InlineData("Add gold")]
+    public void It_closes_whatever_is_open_so_that_its_card_leads_straight_to_the_board(params string[] presses)
+    {
+        using var game = With(1, Boards.Trap);
+        game.MoveBolt(1, 2);
+        foreach (var button in presses)
+            game.Press(button);
+        game.WaitUntil(() => game.Referee.failedStack == 13);
+        Assert.True(game.RectangleAd is not null && game.Banner is null);
+
+        game.Press("Drill");
+        game.Wait(0.5f);
+        game.TapWorld(ClearSpot);
+        Assert.Equal(0, Stock("Drill"));
+    }
+
     [Fact]
     public void Free_coins_that_it_interrupts_are_paid_and_can_be_had_again()
     {
