@@ -32,7 +32,8 @@ static class Launcher
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var log = new PlayerLog(options.DataFolder);
 
-        // The first SVG costs about as much as opening the window, so the two overlap.
+        // The first SVG and the first JSON each cost about as much as opening the window, so the three overlap.
+        Task.Run(ContentAudit.ReadCatalogues);
         Task.Run(() => Pictures.Logo.Rasterise(1, 1).Dispose());
         using var window = NativeChatter.Muted(() => new GameWindow());
         using var sound = NativeChatter.Muted(SoundDevice.TryOpen);

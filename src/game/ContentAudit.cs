@@ -21,6 +21,16 @@ public static class ContentAudit
     })
     { Name = "Content audit", IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
+    /// <summary>The files that the first scene waits for. A host may have them read on another thread while it opens its window.</summary>
+    public static void ReadCatalogues()
+    {
+        DecorCatalogue.Load();
+        ChapterData.LoadAll();
+        LevelRewards.Load();
+        SkinCatalogue.Load();
+        SoundTable.Load();
+    }
+
     /// <summary>Touches nothing of a running game, so it is safe on any thread.</summary>
     /// <exception cref="ContentException">A content file is missing or wrong.</exception>
     public static void Run()
@@ -31,9 +41,7 @@ public static class ContentAudit
         foreach (var room in RoomData.LoadAll())
             room.Build();
 
-        SoundTable.Load();
-        SkinCatalogue.Load();
-        LevelRewards.Load();
+        ReadCatalogues();
         Pyxlor.GameUtils.ShippedSettings();
         RewardLists.ReadDaily();
         RewardLists.ReadWheel();
