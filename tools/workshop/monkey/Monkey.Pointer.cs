@@ -3,9 +3,13 @@ namespace Skarnel.Workshop;
 // What the monkey does with the pointer.
 sealed partial class Monkey
 {
-    readonly Dictionary<string, int> presses = [];
+    static readonly string[] Exits = ["Back", "Home", "Close", "Play", "Decor", "Replay"];
 
-    static List<Button> ButtonsOnScreen => [.. Stage.FindAll<Button>().Where(button => Screen.Contains(button.ScreenPosition))];
+    readonly Dictionary<string, int> presses = [];
+    bool isLingering;
+
+    List<Button> ButtonsOnScreen =>
+        [.. Stage.FindAll<Button>().Where(button => Screen.Contains(button.ScreenPosition) && !(isLingering && Exits.Contains(button.Name)))];
 
     /// <summary>Of a few buttons it takes the kind that it has pressed least, or it would seldom get far from the first screen.</summary>
     void PressButton()
@@ -76,6 +80,32 @@ sealed partial class Monkey
             if (Stage.FindAll<NutBase>(includeInactive: true).Where(wanted).ToList() is [_, ..] holes)
                 game.TapWorld(Any(holes).Node.WorldPosition);
         }
+    }
+
+    /// <summary>Keeps off the exits for a while, to get to the bottom of one screen.</summary>
+    void Linger()
+    {
+        isLingering = true;
+        for (var left = random.Next(10, 50); left > 0; left--)
+            Do(Any<Action>([PlayTheScene, PlayTheScene, PlayTheScene, PressButton, PressButton, MashButtons, DragAnywhere, HoldThroughTrouble]));
+        isLingering = false;
+    }
+
+    void GoDecorating()
+    {
+        FindTheBoard();
+        if (!game.CanPress("Decor"))
+            return;
+
+        game.Press("Decor");
+        game.WaitForScene(GameConfig.HOME_SCENE);
+        if (!Try(() => game.Press("Decorate")))
+            return;
+
+        game.WaitForScene(GameConfig.BUILDING_SCENE);
+        while (!OneIn(25))
+            Do(PlayTheScene);
+        Linger();
     }
 
     void WinLevel()

@@ -27,7 +27,7 @@ sealed partial class Monkey(int seed)
     [
         (260, PressButton), (40, MashButtons), (50, TapAnywhere), (30, DragAnywhere), (20, RollWheel), (15, HoldThroughTrouble),
         (160, PlayTheScene), (40, Dawdle), (8, Stutter), (8, Minimise), (6, Resize), (6, JumpClock), (10, UpsetNetworks), (2, Draw),
-        (8, FindTheBoard), (5, WinLevel), (2, GetStuck), (2, Restart), (2, Crash),
+        (12, Linger), (4, GoDecorating), (8, FindTheBoard), (5, WinLevel), (2, GetStuck), (2, Restart), (2, Crash),
     ];
 
     /// <exception cref="PlayException">The game went wrong.</exception>
