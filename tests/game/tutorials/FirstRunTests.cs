@@ -101,6 +101,16 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_change_of_tab_before_the_dark_falls_leaves_no_other_item_passed_off_as_the_gift()
+    {
+        using var game = Play.Decorating(Beginner);
+        game.Press("Others");
+        game.Wait(2);
+
+        Assert.False(game.Find<TutorialUIManager>().IsShowing);
+    }
+
+    [Fact]
     public void A_gift_that_finds_no_room_still_lifts_the_spotlight()
     {
         using var game = Play.Decorating(Beginner);

@@ -73,6 +73,10 @@ public sealed class BS_TutorialManager(BuildingUIHandler editing, Node saveImage
         var card = editing.buildingController.GetTransformButton(targetBuilding);
         yield return Wait.EndOfFrame;
         Follow(card, buildingBtnSize, "A gift for you!\nTap it to place it");
+
+        // A change of tab gives the same card to another item.
+        var button = card?.Get<BuildingButtonTab>();
+        After(Wait.Until(() => button?.GetSource() != targetBuilding), EndStep);
     }
 
     void OnBuildingButtonClick(BuildingButtonTab tab)
