@@ -32,6 +32,13 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void No_empty_hole_lies_too_deep_to_show_through()
+    {
+        var deep = Levels.Where(level => level.Empty.Any(hole => level.Plates.Count(plate => plate.Shape.Contains(level.Holes[hole])) > 1));
+        Assert.True(!deep.Any(), string.Join(", ", deep.Select(level => level.Title)));
+    }
+
+    [Fact]
     public void Three_stars_are_within_reach_at_an_easy_pace() =>
         Assert.All(Levels, level => Assert.True(level.StarTime / 3 > 2.5f * level.Solution.Count, level.Title));
 }

@@ -33,7 +33,9 @@ sealed record BoltSite(Vector2 At, Bits Pins, Bits Under, float Flaw, float Obst
                 return null;
         }
 
-        return pins.Any && BoardMetrics.Holds(at, 0.4f) ? new BoltSite(at, pins, under, flaw, obstruction) : null;
+        // A bolt shows through one plate, but hardly through two.
+        flaw += under.Count > 1 ? 0.6f : 0;
+        return pins.Any && under.Count <= 2 && BoardMetrics.Holds(at, 0.4f) ? new BoltSite(at, pins, under, flaw, obstruction) : null;
     }
 
     /// <summary>The places where a bolt looks meant: along a plate's axis or just inside its edge, and on its plumb line.</summary>

@@ -17,11 +17,12 @@ static class HolePlacer
     {
         layout.Holes.AddRange(figure.Holes.Count > 0 ? figure.Holes : Row(figure).Take(figure.Spare));
 
-        // Best are holes that open early, under low plates, and that no other plate has to fall past.
+        // A hole shows through one plate but not through two. Best are those that no other plate has to fall past.
         var places = Grid(0.1f)
             .Where(at => layout.HasRoomAt(at, 0.7f) && layout.Pieces.Any(piece => piece.Distance(at) < -0.26f)
+                && layout.Pieces.Count(piece => piece.Distance(at) < 0.1f) == 1
                 && !layout.Pieces.Any(piece => piece.IsRotor && Vector2.Distance(at, piece.Centre) < piece.Radius + 0.35f))
-            .Select(at => (At: at, Cost: layout.Pieces.Sum(piece => piece.Distance(at) < 0.25f ? 0.5f : piece.FallsOn(at) ? piece.Girth : 0)))
+            .Select(at => (At: at, Cost: layout.Pieces.Sum(piece => piece.Distance(at) > 0.25f && piece.FallsOn(at) ? piece.Girth : 0)))
             .OrderBy(place => place.Cost + random.NextSingle() * 3)
             .Select(place => place.At);
 
