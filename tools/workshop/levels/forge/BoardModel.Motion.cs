@@ -6,7 +6,7 @@ sealed partial class BoardModel
     const float Step = 1f / StepsPerSecond;
     const float CalmSpeed = 0.4f;
     const float StillSpeed = 0.02f;
-    
+
     // Most contacts are solved in two passes. It takes many to stop a plate from squeezing between two bolts.
     const int MostPasses = 60;
     const int Board = -1;

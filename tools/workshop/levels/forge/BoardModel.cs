@@ -1,11 +1,12 @@
 namespace Skarnel.Workshop;
 
 /// <summary>
-/// A rough copy of the board's physics, a hundred times faster than the game's and cheap to clone. Each seed gets slightly
+/// A rough copy of the board's physics, far faster than the game's and cheap to clone. Each seed gets slightly
 /// wrong constants, its own pauses and its own knocks, so a solution that suits many seeds owes nothing to luck.
 /// </summary>
 sealed partial class BoardModel
 {
+    // These and the constructor's constants follow Physics2D and MetalPiece.
     const float Nudge = 0.2f;
     const int StepsPerSecond = 50;
     const int LongestWait = 9 * StepsPerSecond;
@@ -25,7 +26,7 @@ sealed partial class BoardModel
         this.layout = layout;
         dice = (uint)seed * 2654435761 + 12345;
         roughness = seed == 0 ? 0 : 1;
-        (gravity, drag, angularDrag) = (26 * (1 + Noise(0.04f)), 1.8f * (1 + Noise(0.1f)), 3 * (1 + Noise(0.1f)));
+        (gravity, drag, angularDrag) = (Physics2D.Gravity * (1 + Noise(0.04f)), 1.8f * (1 + Noise(0.1f)), 3 * (1 + Noise(0.1f)));
         boltRadius = BoardMetrics.BoltRadius + 0.01f + Noise(0.02f);
         grip = 0.008f + Noise(0.008f);
         pause = seed == 0 ? 2 : (seed % 3) switch { 0 => 0.9f, 1 => 2.4f + Noise(1.5f), _ => 4.3f };

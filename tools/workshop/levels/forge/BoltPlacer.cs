@@ -55,8 +55,11 @@ sealed class BoltPlacer
                 }
 
                 Add(site);
-                if (mirrored[site] is { } twin && layout.HasRoomAt(twin.At, Spacing) && (evenness > random.NextSingle() || twin.Pins.Where(i => !IsHeld(layout, i)).Any))
+                if (mirrored[site] is { } twin && layout.HasRoomAt(twin.At, Spacing)
+                    && (evenness > random.NextSingle() || twin.Pins.Where(i => !IsHeld(layout, i)).Any))
+                {
                     Add(twin);
+                }
             }
         }
 
@@ -83,6 +86,7 @@ sealed class BoltPlacer
         }
     }
 
+    /// <summary>A bolt is worth more the farther it is from a plate's other one, and the more plates it helps to hold.</summary>
     float Merit(Layout layout, int plate, BoltSite site)
     {
         var merit = -2.5f * site.Flaw - 0.02f * site.Obstruction + (site.At.X == 0 ? 0.12f : 0) + (UnderRotor(site) ? 0.7f : 0);

@@ -19,7 +19,8 @@ static class FigureBook
             try
             {
                 var figures = Read();
-                return [.. given.Tokens.Select(name => figures.Find(figure => figure.Name == name.Value) ?? throw new FormatException($"There is no figure {name}."))];
+                return [.. given.Tokens.Select(name =>
+                    figures.Find(figure => figure.Name == name.Value) ?? throw new FormatException($"There is no figure {name}."))];
             }
             catch (FormatException fault)
             {

@@ -72,10 +72,13 @@ sealed class Solver(Layout layout, Random random)
     void Consider(Position next)
     {
         var board = next.Jury[0];
-        if (board.FreeHoles.Any && !open.Exists(known => known.Jury[0].Plates == board.Plates && known.Jury[0].Bolts == board.Bolts && known.Promise >= next.Promise))
+        if (board.FreeHoles.Any && !open.Exists(IsAsGood))
             open.Add(next);
+
+        bool IsAsGood(Position known) => known.Jury[0].Plates == board.Plates && known.Jury[0].Bolts == board.Bolts && known.Promise >= next.Promise;
     }
 
+    /// <summary>A position promises more the fewer plates and moves it has, the clearer its lanes are and the more holes are free.</summary>
     Position After(Position position, List<Move> step, BoardModel[] jury)
     {
         var board = jury[0];
@@ -116,8 +119,13 @@ sealed class Solver(Layout layout, Random random)
 
     bool WastesTheBomb(BoardModel board) => layout.Bomb is { } bomb && (board.HasExploded ? board.Blasted.Count < 2 : !board.Plates[bomb.Plate]);
 
-    bool Agree(BoardModel one, BoardModel other) => one.Plates == other.Plates && one.Bolts == other.Bolts && !one.Plates.Where(plate =>
-        Vector2.Distance(one[plate].ToBoard(layout.Pieces[plate].Centre), other[plate].ToBoard(layout.Pieces[plate].Centre)) > (one[plate].IsLoose ? 0.6f : 0.3f)).Any;
+    bool Agree(BoardModel one, BoardModel other)
+    {
+        return one.Plates == other.Plates && one.Bolts == other.Bolts
+            && !one.Plates.Where(plate => Vector2.Distance(Place(one, plate), Place(other, plate)) > (one[plate].IsLoose ? 0.6f : 0.3f)).Any;
+
+        Vector2 Place(BoardModel board, int plate) => board[plate].ToBoard(layout.Pieces[plate].Centre);
+    }
 
     int ChooseTarget(BoardModel board) => board.Plates.ToList().MinBy(plate =>
     {
@@ -126,6 +134,7 @@ sealed class Solver(Layout layout, Random random)
         return effort - (plate == layout.Bomb?.Plate ? 1.5f : 0) + random.NextSingle() * 4;
     });
 
+    /// <summary>Takes away something that holds the target, or with the chance <paramref name="caution"/> clears its way before letting it go.</summary>
     Move? NextMove(BoardModel board, int target, float caution)
     {
         var body = board[target];
