@@ -43,6 +43,9 @@ public static class Scenes
     static void Activate(SceneDefinition scene)
     {
         Stage.Clear(Stage.Scene);
+
+        // Building a scene takes long enough for a kill to fall into it, so what the last one paid as it went is saved first.
+        Guard.Run(Storage.Commit);
         ActiveName = scene.Name;
         Log.Info($"Scene: {scene.Name}");
         Guard.Run(() => Stage.Scene.Add(scene.Build().ToList()));
