@@ -111,6 +111,29 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void The_spotlight_goes_when_its_card_is_rolled_out_of_sight()
+    {
+        using var game = Play.Decorating(Beginner);
+        game.Wait(2);
+        game.Wheel(game.Hand!.Value, -6);
+        game.Frame();
+
+        Assert.False(game.Find<TutorialUIManager>().IsShowing);
+    }
+
+    [Fact]
+    public void No_spotlight_falls_on_a_button_that_a_popup_has_just_covered()
+    {
+        using var game = Play.Boot(Beginner);
+        game.Win();
+        game.WaitUntil(() => game.Find<TutorialUIManager>().IsShowing);
+        game.Press("Settings");
+        game.Wait(2);
+
+        Assert.True(game.CanPress("Close"));
+    }
+
+    [Fact]
     public void A_gift_that_finds_no_room_still_lifts_the_spotlight()
     {
         using var game = Play.Decorating(Beginner);

@@ -5,7 +5,7 @@ namespace Skarnel;
 
 /// <summary>
 /// The first-run spotlight, which lasts across scenes. It can't hold a player: it stays on its target, and it goes
-/// when the target does or when the dark is pressed.
+/// when the dark is pressed or the target is gone, covered or scrolled away.
 /// </summary>
 public sealed class TutorialUIManager : Singleton<TutorialUIManager>, IClickHandler
 {
@@ -16,6 +16,9 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>, IClickHand
     readonly TutorialCaption caption = new();
     Widget irisShot = null!;
     Node? target;
+
+    /// <summary>Where the target was last seen to be within reach. A raycast is too dear for every frame.</summary>
+    Vector2? reachableAt;
 
     public bool IsShowing => irisShot.ActiveSelf;
 
@@ -40,7 +43,7 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>, IClickHand
     public void ShowIrisShot(bool show)
     {
         StopAllRoutines();
-        target = null;
+        (target, reachableAt) = (null, null);
         HideUnmask();
         FadeOutScreen();
         HideHand();
@@ -74,7 +77,7 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>, IClickHand
         if (target is { IsActive: false })
             ShowIrisShot(false);
         else if (target is not null && unmask.ActiveSelf)
-            MoveTo(target.ScreenPosition);
+            StayOn(target);
     }
 
     Routine ShowUnmask_IE(Vector2 screenPoint, Vector2 size, float rotateAngle, bool showHand, string text)
@@ -88,14 +91,22 @@ public sealed class TutorialUIManager : Singleton<TutorialUIManager>, IClickHand
         unmask.TweenScale(1, 0.5f);
         handCursorController.Node.Rotation = rotateAngle;
         caption.Say(text);
-        MoveTo(target!.ScreenPosition);
         FadeInScreen();
+        StayOn(target!);
     }
 
-    void MoveTo(Vector2 screenPoint)
+    void StayOn(Node button)
     {
-        unmask.ScreenPosition = handCursorController.Node.ScreenPosition = screenPoint;
+        var spot = unmask.ScreenPosition = handCursorController.Node.ScreenPosition = button.ScreenPosition;
         caption.StandOver(unmask.Position, unmask.Size);
+        if (spot == reachableAt)
+            return;
+
+        // What lies above the spotlight, such as a gate, can be dealt with first.
+        if (Raycast.At(spot).Find(hit => hit.GetInParents<Canvas>()!.Order < Node.Order)?.IsUnder(button) == true)
+            reachableAt = spot;
+        else
+            ShowIrisShot(false);
     }
 
     void Darken(float alpha) => (blackScreen.Color, blackScreen.Shields) = (blackScreen.Color.WithAlpha(alpha), alpha > 0);
