@@ -14,17 +14,23 @@ static class Workers
     {
         var rows = new ConcurrentDictionary<string, string>();
         var shares = names.Index().GroupBy(level => level.Index % jobs, level => level.Item);
-        Task.WaitAll(shares.Select(share => Collect([.. command, .. share], rows)));
+        Task.WaitAll(shares.Select(share => Collect([.. share], command, rows)));
         return names.Select(name => rows.GetValueOrDefault(name, $"{name} was not played: its worker stopped"));
     }
 
-    static async Task Collect(string[] arguments, ConcurrentDictionary<string, string> rows)
+    static async Task Collect(string[] names, string[] command, ConcurrentDictionary<string, string> rows)
     {
         var program = Environment.ProcessPath!;
         string[] viaRuntime = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(Workers).Assembly.Location] : [];
-        using var worker = Process.Start(new ProcessStartInfo(program, [.. viaRuntime, .. arguments]) { RedirectStandardOutput = true })!;
+        using var worker = Process.Start(new ProcessStartInfo(program, [.. viaRuntime, .. command, .. names]) { RedirectStandardOutput = true })!;
+
+        // A worker's summary, such as "1 of 1 seeds passed", can start with a name too, so only its own names count.
         while (await worker.StandardOutput.ReadLineAsync() is { } row)
-            rows.TryAdd(row.Split(' ')[0], row);
+        {
+            if (row.Split(' ')[0] is var name && names.Contains(name))
+                rows.TryAdd(name, row);
+        }
+
         await worker.WaitForExitAsync();
     }
 }
