@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tiravo;
 
 namespace Skarnel.Tests;
@@ -58,6 +59,28 @@ public class SessionTests
     }
 
     [Fact]
+    public void Every_change_of_gold_tells_the_warehouse_which_way_it_went_and_by_how_much()
+    {
+        var posted = new List<string>();
+        using var game = Play.Boot(new Setup
+        {
+            Profile = profile => profile.playerGold = 100,
+            Services = services => services.Http = new Watched(services.Http, posted),
+        });
+        foreach (var gold in (double[])[150, 150, 40, 40 + (1 << 24) + 1])
+            GameManager.Instance.PlayerGold = gold;
+        game.Wait(16);
+
+        var records = posted.Select(body => JsonNode.Parse(body)!["data"]!).SelectMany(batch => Inner(batch).AsArray())
+            .Select(Inner).Where(envelope => (string)envelope["event"]! == "v_sdk_resource_data").Select(envelope => Inner(envelope["data"]));
+        Assert.Equal(
+            ["Source 50", "Sink 0", "Sink 110", "Source 16777216"],
+            records.Select(record => $"{record["$flowType"]} {record["amount"]}"));
+
+        static JsonNode Inner(JsonNode? text) => JsonNode.Parse((string)text!)!;
+    }
+
+    [Fact]
     public void An_instant_click_is_announced_as_a_press_and_then_a_release()
     {
         using var game = Play.Boot();
@@ -71,5 +94,15 @@ public class SessionTests
         game.Wait(0.1f);
 
         Assert.Equal(["down 1", "up 2"], heard);
+    }
+
+    sealed class Watched(IHttp inner, List<string> batches) : IHttp
+    {
+        public string Send(HttpCall call, CancellationToken cancel = default)
+        {
+            if (call.Path == "/batch/event-log-v2")
+                batches.Add(call.JsonBody);
+            return inner.Send(call, cancel);
+        }
     }
 }
