@@ -32,6 +32,37 @@ public class ShippedLevelTests
     }
 
     [Fact]
+    public void The_first_chapter_brings_in_each_booster_and_object_on_a_level_of_its_own()
+    {
+        var chapter = ChapterData.LoadAll()[0];
+        var playOrder = chapter.Levels.Chunk(ChapterData.LevelsPerSpecial).SelectMany((four, i) => four.Append(chapter.Specials[i]));
+        var firstSeen = new Dictionary<string, string>();
+        foreach (var name in playOrder)
+        {
+            var novel = Novelties(LevelData.Load(name)).Where(novelty => !firstSeen.ContainsKey(novelty)).ToList();
+            Assert.True(novel.Count <= 1, $"{name} brings in {string.Join(" and ", novel)}");
+            novel.ForEach(novelty => firstSeen[novelty] = name);
+        }
+
+        Assert.Equal(["AddHole", "AdHole", "Bomb", "Key", "RemoveBolt", "Rotor"], firstSeen.Keys.Order());
+        Assert.All(firstSeen.Values, name => Assert.Contains(name, chapter.Levels));
+
+        // A booster comes in with its lesson, on the level from which the bar offers it.
+        foreach (var booster in Content.List(GameConfig.FEATURE_RESOURCE_PATH, "*.json").Select(FeatureData.Read))
+            Assert.Equal(chapter.Levels[booster.LevelUnlocked - 1], firstSeen[$"{booster.FeatureType}"]);
+
+        static IEnumerable<string> Novelties(LevelData level) =>
+            new (string Name, bool Present)[]
+            {
+                ("AdHole", level.AdHoles.Count > 0),
+                ("Key", level.Keys.Count > 0),
+                ("Bomb", level.Plates.Any(plate => plate.Bomb is not null)),
+                ("Rotor", level.Plates.Any(plate => plate.Spin != 0)),
+                ($"{level.BoosterTutorial?.Booster}", level.BoosterTutorial is not null),
+            }.Where(thing => thing.Present).Select(thing => thing.Name);
+    }
+
+    [Fact]
     public void No_empty_hole_lies_too_deep_to_show_through()
     {
         var deep = Levels.Where(level => level.Empty.Any(hole => level.Plates.Count(plate => plate.Shape.Contains(level.Holes[hole])) > 1));
