@@ -30,6 +30,25 @@ public class PacingTests : ScriptedGame
         Assert.Equal(3, SecondsUntil(() => Shows("rewarded")));
     }
 
+    [Theory]
+    [InlineData(InterCappingType.Custom, true, 30)]
+    [InlineData(InterCappingType.Firebase, false, 30)]
+    [InlineData(InterCappingType.Firebase, true, 15)]
+    public void The_remote_capping_counts_only_once_firebase_has_started(InterCappingType type, bool started, double seconds)
+    {
+        (Ads._interCappingType, FirebaseManager.isInitialized) = (type, started);
+        Game.WaitUntil(() => Shows("interstitial"));
+        Assert.Equal(seconds, SecondsUntil(() => Shows("interstitial")));
+    }
+
+    [Fact]
+    public void The_first_interstitial_waits_for_the_capping_from_a_clock_that_starts_at_five()
+    {
+        Ads._interCappingType = InterCappingType.Custom;
+        Game.WaitUntil(() => Shows("interstitial"), 40);
+        Assert.Equal(25, Time.Now, 0.05);
+    }
+
     [Fact]
     public void A_skip_restarts_the_capping_and_frozen_time_does_not_count()
     {
