@@ -90,4 +90,39 @@ public class WidgetTests
         game.Drag(new Vector2(200, 20), new Vector2(200, 940));
         Assert.Equal(new Vector2(0, 2), camera.Position);
     }
+
+    [Fact]
+    public void An_animation_asked_for_again_runs_on_and_starts_over_only_after_a_reset()
+    {
+        using var game = Play.EmptyStage();
+        var shown = -1f;
+        var figure = new AnimationControllerBase(new Dictionary<string, AnimationTrack[]>
+        {
+            ["rise"] = [new(value => shown = value, (0, 0), (1, 1))],
+        });
+        Stage.Scene.Add(new Node().With(figure));
+
+        figure.PlayAnimation("rise", isLoop: false, timeScale: 2);
+        game.Wait(0.25f);
+        Assert.Equal(0.5f, shown, 0.05f);
+        figure.PlayAnimation("rise", isLoop: false, timeScale: 2);
+        game.Wait(0.1f);
+        Assert.True(shown > 0.7f, $"{shown}");
+        game.Wait(1);
+        Assert.Equal(1, shown);
+
+        figure.Reset();
+        figure.PlayAnimation("rise", isLoop: false, timeScale: 2);
+        game.Frame();
+        Assert.InRange(shown, 0, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 0)]
+    [InlineData(1080, 1920, 0.5f)]
+    [InlineData(1200, 1600, 1)]
+    public void A_canvas_fits_a_tall_screen_by_width_a_wide_one_by_height_and_nine_by_sixteen_half_way(float width, float height, float match)
+    {
+        Assert.Equal(match, ScaleScreenController.MatchFor(new Vector2(width, height)));
+    }
 }
