@@ -13,7 +13,7 @@ public abstract partial class ClaimPopup(string doublePlacement) : UIHandler
     RewardSO source = null!;
 
     /// <summary>No prize is waiting for the player's choice.</summary>
-    public bool wasClaim { get; private set; } = true;
+    public bool wasClaim { get; protected set; } = true;
 
     public void ClaimBtnClick()
     {

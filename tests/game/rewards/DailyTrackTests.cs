@@ -119,6 +119,25 @@ public class DailyTrackTests
         Assert.Equal(claimed ? (before.Plus(RewardLists.Daily()[0], multiplier), 1) : (before, 0), (Prizes.Held, LastClaim.claimId));
     }
 
+    [Theory]
+    [InlineData(Leaving.ByQuitting, true)]
+    [InlineData(Leaving.ForThePuzzle, true)]
+    [InlineData(Leaving.ByACrash, false)]
+    public void A_day_that_an_ad_brought_forward_is_kept_when_the_game_is_left_before_it_is_claimed(Leaving how, bool claimed)
+    {
+        using var game = Play.AtHome();
+        Open(game);
+        Claim(game, "Claim");
+        var (first, before) = (LastClaim.timeClaim, Prizes.Held);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.WatchAd("Day 2");
+        Assert.True(game.Shows<DailyClaimPopup>());
+
+        Prizes.Leave(game, how);
+        Assert.Equal(claimed ? (before.Plus(RewardLists.Daily()[1]), 2) : (before, 1), (Prizes.Held, LastClaim.claimId));
+        Assert.Equal(first, LastClaim.timeClaim);
+    }
+
     [Fact]
     public void The_badges_keep_counting_after_the_tour_has_hidden_them()
     {

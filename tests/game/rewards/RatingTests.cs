@@ -41,4 +41,24 @@ public class RatingTests
         game.Open(LevelManager.Instance.GetLevelById(5)!);
         Assert.Equal(asksAgain, game.Shows<RatePopupController>());
     }
+
+    [Theory]
+    [InlineData("Star 3, Star 1, Rate", null, false, false)]
+    [InlineData("Star 2, Star 4, Rate", "rate_star_4 rate_star=4", true, false)]
+    [InlineData("Star 5, Later", null, false, false)]
+    [InlineData("Star 5, Never", null, false, true)]
+    public void The_studios_dialog_closes_on_every_answer_and_keeps_only_a_good_rating_or_a_never(string presses, string? sent, bool rated, bool never)
+    {
+        using var game = Play.AtHome(setup: NeverAsked);
+        Pyxlor.GameUtils.ShowDialog(Pyxlor.PopupType.RATE);
+        game.Wait(1);
+        foreach (var button in presses.Split(", "))
+            game.Press(button);
+        game.Frame();
+
+        Assert.False(game.Shows<Pyxlor.RateController>());
+        Assert.Equal(sent, game.Events.Find(it => it.Name.StartsWith("rate_star"))?.ToString());
+        Assert.Equal((rated, rated), (Store.Get(GameConfig.IS_RATED, false), game.Logged.Any(line => line.Message.StartsWith("Store review"))));
+        Assert.Equal(never, Store.Get(GameConfig.NEVER_RATE, false));
+    }
 }

@@ -27,9 +27,14 @@ sealed class TutorialShoot : IPhotoShoot
         IBGamePlayManager.Instance.InitializeWithBuilding(BuildingSourceManager.Instance.TutorialGift);
         game.Wait(1);
         game.Press("Colour");
-        Steps("colour", "turn");
-        game.Press("Done");
-        Steps("photo", "save", "home");
+        Steps("colour");
+
+        // The drag is shown only with an item in hand.
+        var item = BS_TutorialManager.Instance.building = IBGamePlayManager.Instance.targetBuilding!;
+        Steps("turn");
+        album.Take(game, "tutorial-drag", after: 1.2f);
+        game.DragTo(item, new Cell(3, 2));
+        Steps("done", "photo", "save", "home");
 
         void Visit(string scene)
         {

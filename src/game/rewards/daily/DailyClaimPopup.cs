@@ -29,6 +29,15 @@ public sealed class DailyClaimPopup() : ClaimPopup("Give x2 daily reward")
 
     protected override void Grant(int multip) => GiveDailyReward(multip);
 
+    // The day may have been brought forward by an ad, so a player who leaves before choosing still gets it.
+    protected override void OnDestroy()
+    {
+        if (wasClaim)
+            return;
+        wasClaim = true;
+        GiveDailyReward(1);
+    }
+
     void GiveDailyReward(int multip)
     {
         rewardDailyElementNew.Claim();
