@@ -39,6 +39,7 @@ public sealed class DecorContentTests
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
             .Select(field => (IsPrefix: field.Name.EndsWith("Key"), Text: (string)field.GetRawConstantValue()!)).ToList();
         Assert.Contains((true, RoomSO.UnlockSaveKey), others);
+        Assert.All(Enum.GetValues<FeatureType>(), booster => Assert.Contains(others, other => other.IsPrefix && FeatureTutorialController.SaveKey(booster).StartsWith(other.Text)));
 
         string[] prefixes = ["", IsoBuildingSO.UnlockKey, IsoBuildingSO.OwnedKey, IsoBuildingSO.NewKey];
         var keys = Items.SelectMany(item => prefixes.Select(prefix => prefix + item.buildingName)).ToList();

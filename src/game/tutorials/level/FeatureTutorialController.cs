@@ -12,8 +12,10 @@ public sealed class FeatureTutorialController(BoosterTutorialData lesson) : Tuto
 
     public static event Action? OnShowConfirmBtn;
 
+    const string TutorialSaveKey = "FeatureTutorialSaveKey";
+
     /// <summary>The store's flag for a booster whose tutorial is done.</summary>
-    public static string SaveKey(FeatureType type) => $"FeatureTutorialSaveKey{type}";
+    public static string SaveKey(FeatureType type) => TutorialSaveKey + type;
 
     public void OnShowConfirm()
     {
