@@ -1,5 +1,3 @@
-using Skarnel.Platform;
-
 namespace Skarnel.Desktop.Tests;
 
 /// <summary>Everything that happens before a window is needed. <c>.ci/window</c> checks the rest.</summary>

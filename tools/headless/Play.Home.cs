@@ -1,5 +1,3 @@
-using IsomatricBuildingSystem;
-
 namespace Skarnel.Headless;
 
 // What a player does in the home scene, by presses and the wheel.

@@ -1,5 +1,4 @@
 using Pyxlor;
-using Skarnel.Platform;
 
 namespace Skarnel.Workshop;
 

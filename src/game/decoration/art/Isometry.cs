@@ -11,7 +11,6 @@ namespace Skarnel;
 public static class Isometry
 {
     public const float CellWidth = 1.04f;
-    public const float CellHeight = 0.52f;
 
     /// <summary>Cells along each side of the floor, and along each wall.</summary>
     public const int FloorCells = 7;

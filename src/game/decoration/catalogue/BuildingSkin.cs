@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace IsomatricBuildingSystem;
 
 /// <summary>One colouring of a decor item.</summary>

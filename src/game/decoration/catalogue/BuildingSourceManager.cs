@@ -1,5 +1,4 @@
 using Pyxlor;
-using Skarnel;
 
 namespace IsomatricBuildingSystem;
 

@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace IsomatricBuildingSystem;
 
 /// <summary>A decor item with its stored state: whether it is unlocked, and how many copies wait in the inventory.</summary>

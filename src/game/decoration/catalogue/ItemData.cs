@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace IsomatricBuildingSystem;
 
 /// <summary>What an item stands or hangs on.</summary>

@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace IsomatricBuildingSystem;
 
 /// <summary>One entry of the room list.</summary>

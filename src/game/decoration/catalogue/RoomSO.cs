@@ -1,5 +1,3 @@
-using Skarnel;
-
 namespace IsomatricBuildingSystem;
 
 /// <summary>A room, and whether the player has opened it.</summary>

@@ -1,6 +1,3 @@
-using Skarnel;
-using Tiravo;
-
 namespace Dorvanic;
 
 /// <summary>Lets the player drag the main camera up and down: the point that was grabbed stays under the finger.</summary>

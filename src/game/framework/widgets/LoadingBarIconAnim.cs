@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Flips an image through its frames, round and round, while it is enabled.</summary>

@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Leads from the referee's verdict to the screen that fits it, celebrating a win on the way.</summary>

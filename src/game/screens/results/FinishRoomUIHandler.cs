@@ -1,5 +1,4 @@
 using IsomatricBuildingSystem;
-using Tiravo;
 
 namespace Skarnel;
 

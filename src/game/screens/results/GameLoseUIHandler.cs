@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>Follows a lost normal level. It pays nothing, but an ad turns the loss into a win.</summary>

@@ -1,5 +1,3 @@
-using IsomatricBuildingSystem;
-
 namespace Skarnel;
 
 /// <summary>What a special level's win and lose screens share: the rewards on show, and the ways out that pay through a burst of coins.</summary>

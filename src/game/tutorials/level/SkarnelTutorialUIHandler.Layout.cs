@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 public sealed partial class SkarnelTutorialUIHandler

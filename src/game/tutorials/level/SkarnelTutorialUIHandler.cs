@@ -1,5 +1,3 @@
-using Tiravo;
-
 namespace Skarnel;
 
 /// <summary>The screen of the tutorials on a board: a hand and a caption, over a shade round the board or a spotlight.</summary>

@@ -1,5 +1,4 @@
 using Pyxlor;
-using Tiravo;
 
 namespace Skarnel;
 
