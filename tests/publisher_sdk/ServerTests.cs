@@ -101,6 +101,22 @@ public class ServerTests
     }
 
     [Fact]
+    public void The_frames_that_hand_its_work_to_other_threads_allocate_nothing()
+    {
+        using var server = new PublisherServer();
+        using var sdk = Sdk.Start(server.Setup);
+        Sdk.Mark(1);
+
+        // Longer than the period of the batches.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        sdk.Wait(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        sdk.Await(() => server.Publisher.Marks.Any());
+        Assert.Equal([1], server.Publisher.Marks);
+    }
+
+    [Fact]
     public void A_call_fails_in_one_way_whatever_went_wrong()
     {
         using var hanging = new PublisherServer(ServerMood.Hangs);

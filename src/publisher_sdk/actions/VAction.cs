@@ -3,15 +3,12 @@ using System.Collections.Concurrent;
 namespace Vexlar;
 
 /// <summary>A unit of work for the SDK's scheduler, which looks at one action a frame and runs it on a pool thread once it is ready.</summary>
-public abstract class VAction
+public abstract class VAction : IThreadPoolWorkItem
 {
     static readonly ConcurrentQueue<VAction> Scheduled = new();
 
-    readonly Action invoke;
     volatile bool done;
     volatile bool cancelled;
-
-    protected VAction() => invoke = Invoke;
 
     /// <summary>What its latest run failed with.</summary>
     public Exception? Exception { get; private set; }
@@ -48,13 +45,25 @@ public abstract class VAction
 
     protected abstract void Run();
 
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            Invoke();
+        }
+        finally
+        {
+            VThreads.EndPooled();
+        }
+    }
+
     static void ExamineNext()
     {
         if (!Scheduled.TryDequeue(out var action) || action.cancelled)
             return;
 
         if (action.CanInvoke())
-            VThreads.OnPool(action.invoke);
+            VThreads.OnPool(action);
         else
             Scheduled.Enqueue(action);
     }

@@ -9,15 +9,38 @@ static class VThreads
     /// <summary>Leaves room to hang up within the second that a quit may take.</summary>
     static readonly TimeSpan LastPostPatience = TimeSpan.FromSeconds(0.95);
 
-    static readonly List<Task> Pooled = [];
     static readonly List<Task> LastPosts = [];
+    static readonly object PooledGate = new();
+    static int pooled;
     static CancellationTokenSource? quit;
 
     public static CancellationToken Quitting => Quit.Token;
 
     static CancellationTokenSource Quit => LazyInitializer.EnsureInitialized(ref quit);
 
-    public static void OnPool(Action work) => Start(Pooled, work, TaskCreationOptions.None);
+    /// <summary>Queued as it is, with no task around it, because a batch falls due in frames that must allocate nothing.</summary>
+    public static void OnPool(VAction action)
+    {
+        if (!App.Host.UsesThreads)
+        {
+            action.Invoke();
+            return;
+        }
+
+        lock (PooledGate)
+            pooled++;
+        ThreadPool.UnsafeQueueUserWorkItem(action, preferLocal: false);
+    }
+
+    /// <summary>Called by each pooled action as it ends.</summary>
+    public static void EndPooled()
+    {
+        lock (PooledGate)
+        {
+            if (--pooled == 0)
+                Monitor.PulseAll(PooledGate);
+        }
+    }
 
     /// <summary>For a post at a stop. A quit gives it a moment to get through.</summary>
     public static void OnNewThread(Action work) => Start(LastPosts, work, TaskCreationOptions.LongRunning);
@@ -26,7 +49,12 @@ static class VThreads
     {
         Task.WaitAll([.. LastPosts], LastPostPatience);
         Quit.Cancel();
-        Task.WaitAll([.. LastPosts, .. Pooled]);
+        Task.WaitAll([.. LastPosts]);
+        lock (PooledGate)
+        {
+            while (pooled > 0)
+                Monitor.Wait(PooledGate);
+        }
     }
 
     static void Start(List<Task> running, Action work, TaskCreationOptions options)
