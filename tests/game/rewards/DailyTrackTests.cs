@@ -58,10 +58,7 @@ public class DailyTrackTests
     public void An_ad_brings_the_next_day_forward_and_leaves_the_wait_running()
     {
         using var game = Play.AtHome();
-        Open(game);
-        Claim(game, "Claim");
-        var (first, before) = (LastClaim.timeClaim, Prizes.Held);
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        var (first, before) = ClaimTheFirstDayAndWaitTwoHours(game);
 
         game.Press("Day 3");
         game.AbandonAd("Day 2");
@@ -126,10 +123,7 @@ public class DailyTrackTests
     public void A_day_that_an_ad_brought_forward_is_kept_when_the_game_is_left_before_it_is_claimed(Leaving how, bool claimed)
     {
         using var game = Play.AtHome();
-        Open(game);
-        Claim(game, "Claim");
-        var (first, before) = (LastClaim.timeClaim, Prizes.Held);
-        game.Clock.Advance(TimeSpan.FromHours(2));
+        var (first, before) = ClaimTheFirstDayAndWaitTwoHours(game);
         game.WatchAd("Day 2");
         Assert.True(game.Shows<DailyClaimPopup>());
 
@@ -161,6 +155,16 @@ public class DailyTrackTests
     {
         game.Press("Daily");
         game.Wait(1.5f);
+    }
+
+    /// <summary>Returns when the wait for day 2 began, and what the player held then.</summary>
+    static (DateTime First, Prizes Before) ClaimTheFirstDayAndWaitTwoHours(Play game)
+    {
+        Open(game);
+        Claim(game, "Claim");
+        var claimed = (LastClaim.timeClaim, Prizes.Held);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        return claimed;
     }
 
     static void Claim(Play game, string button)
