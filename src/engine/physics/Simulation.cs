@@ -1,7 +1,11 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using nkast.Aether.Physics2D;
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Skarnel.Engine;
 
@@ -13,8 +17,18 @@ sealed class Simulation
     readonly Dictionary<(Collider, Collider), int> touchingPieces = [];
     readonly List<(Collider Own, Collision Collision)> begun = [];
     SolverIterations iterations = new() { VelocityIterations = 10, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
+    readonly List<SolverBody> continuous = [];
+    readonly QueryReportFixtureDelegate takePart;
     World? world;
     double unspent;
+
+    /// <summary>
+    /// The solver leaves a resting contact two slops short of the depth at which the continuous pass steps in, so a body
+    /// that moves less than that in a step has no use for it.
+    /// </summary>
+    const float ContinuousReach = 2 * Settings.LinearSlop;
+
+    public Simulation() => takePart = TakePart;
 
     public SolverWork Work { get; private set; }
 
@@ -70,10 +84,65 @@ sealed class Simulation
 
     void Step(World solver)
     {
+        FollowFastBodies(solver);
         var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         solver.Step(Physics2D.StepSeconds, ref iterations);
         Work = new SolverWork(Work.Steps + 1, Work.Time + Stopwatch.GetElapsedTime(began), Work.Bytes + GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
+
+    /// <summary>
+    /// The continuous pass keeps a fast body from passing through a static one between two steps, at the price of a search
+    /// through every pair of a moving body and a static one, resting or not: about half of a step in which all plates
+    /// rock on their bolts. So the static bodies take part only near a body that is fast enough to need it.
+    /// </summary>
+    void FollowFastBodies(World solver)
+    {
+        foreach (var body in continuous)
+            body.IgnoreCCD = true;
+        continuous.Clear();
+
+        foreach (var body in solver.BodyList)
+        {
+            if (body.BodyType != BodyType.Dynamic || !body.Awake || body.FixtureList.Count == 0)
+                continue;
+
+            var bounds = BoundsOf(body);
+            var reach = Physics2D.StepSeconds * (body.LinearVelocity.Length() + MathF.Abs(body.AngularVelocity) * RadiusAbout(body.WorldCenter, bounds));
+            if (reach < ContinuousReach)
+                continue;
+
+            var swept = new AABB(bounds.LowerBound - new SolverVector(reach), bounds.UpperBound + new SolverVector(reach));
+            solver.QueryAABB(takePart, ref swept);
+        }
+    }
+
+    bool TakePart(Fixture piece)
+    {
+        if (piece.Body.IgnoreCCD && piece.Body.BodyType != BodyType.Dynamic)
+        {
+            piece.Body.IgnoreCCD = false;
+            continuous.Add(piece.Body);
+        }
+
+        return true;
+    }
+
+    /// <summary>Where the body's pieces are now. The solver's own record of a piece's box is never brought up to date.</summary>
+    static AABB BoundsOf(SolverBody body)
+    {
+        body.GetTransform(out var pose);
+        body.FixtureList[0].Shape.ComputeAABB(out var bounds, ref pose, 0);
+        foreach (var piece in body.FixtureList)
+        {
+            piece.Shape.ComputeAABB(out var own, ref pose, 0);
+            bounds.Combine(ref own);
+        }
+
+        return bounds;
+    }
+
+    static float RadiusAbout(SolverVector centre, AABB bounds) =>
+        Vector2.Max(Vector2.Abs((bounds.LowerBound - centre).FromSolver()), Vector2.Abs((bounds.UpperBound - centre).FromSolver())).Length();
 
     World NewWorld() => new(new Vector2(0, -Physics2D.Gravity).ToSolver())
     {

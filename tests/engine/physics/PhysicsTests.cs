@@ -78,6 +78,17 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_body_meets_a_peg_that_it_would_pass_between_two_steps()
+    {
+        Peg(5, 0);
+        var ball = Drop(new CircleCollider(ColliderKind.Solid, 0.1f));
+        ball.Get<Body>()!.Velocity = new Vector2(100, 0);
+        game.Wait(0.2f);
+
+        Assert.True(ball.Position.X < 5, $"The ball went through, to {ball.Position}.");
+    }
+
+    [Fact]
     public void A_body_is_shown_moving_evenly_between_steps_and_stops_with_game_time()
     {
         var node = Stage.Scene.Add(new Node { new Body(BodyKind.Kinematic) { Velocity = new Vector2(6, 0) } });
