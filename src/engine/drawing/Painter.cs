@@ -10,6 +10,8 @@ public sealed class Painter
     static readonly Dictionary<(SKColor Tint, byte Grey), SKColorFilter> Filters = [];
 
     readonly SKPaint paint = new();
+    readonly int[] columns = new int[2];
+    readonly int[] rows = new int[2];
     SKMatrix matrix;
 
     internal Painter()
@@ -60,14 +62,14 @@ public sealed class Painter
 
         var sliced = picture.Border != default;
         var raster = RasterCache.Find(picture, PixelsPerUnit * (sliced ? Vector2.One : area.Size / picture.Size));
-        if (Fetch(raster) is not { } image)
+        if (Fetch(raster) is not { } ready)
             return IsPreparing;
 
         Prepare(tint);
         if (sliced)
-            DrawSliced(picture, image, area.ToSkia());
+            DrawSliced(picture, ready, area.ToSkia());
         else
-            Canvas.DrawImage(image, area.ToSkia(), Smooth, paint);
+            Canvas.DrawImage(ready.Image, ready.Source, area.ToSkia(), Smooth, paint);
         return true;
     }
 
@@ -92,14 +94,15 @@ public sealed class Painter
         Canvas.SetMatrix(in matrix);
     }
 
-    SKImage? Fetch(Raster raster)
+    Raster? Fetch(Raster raster)
     {
         switch (Pass)
         {
             case Mode.Live:
                 return RasterCache.WithoutStalling(raster);
             case Mode.Complete:
-                return raster.Image;
+                _ = raster.Image;
+                return raster;
             case Mode.Prepare:
                 raster.Begin();
                 return null;
@@ -109,18 +112,20 @@ public sealed class Painter
         }
     }
 
-    void DrawSliced(Picture picture, SKImage image, SKRect area)
+    void DrawSliced(Picture picture, Raster raster, SKRect area)
     {
-        var (x, y, border) = (image.Width / picture.Size.X, image.Height / picture.Size.Y, picture.Border);
+        var (width, height) = (raster.Size.Width, raster.Size.Height);
+        var (x, y, border, source) = (width / picture.Size.X, height / picture.Size.Y, picture.Border, SKRectI.Truncate(raster.Source));
         var left = (int)(border.Left * x);
         var top = (int)(border.Top * y);
-        var centre = new SKRectI(left, top,
-            Math.Max(left + 1, image.Width - (int)(border.Right * x)), Math.Max(top + 1, image.Height - (int)(border.Bottom * y)));
+        (columns[0], columns[1]) = (source.Left + left, source.Left + Math.Max(left + 1, width - (int)(border.Right * x)));
+        (rows[0], rows[1]) = (source.Top + top, source.Top + Math.Max(top + 1, height - (int)(border.Bottom * y)));
 
         // The corners are drawn a pixel to a unit, so draw in the raster's pixels.
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
-        Canvas.DrawImageNinePatch(image, centre, new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y), SKFilterMode.Linear, paint);
+        Canvas.DrawImageLattice(raster.Image, new SKLattice { XDivs = columns, YDivs = rows, Bounds = source },
+            new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y), SKFilterMode.Linear, paint);
         Canvas.Restore();
     }
 

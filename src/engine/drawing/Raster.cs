@@ -2,11 +2,13 @@ using SkiaSharp;
 
 namespace Skarnel.Engine;
 
-/// <summary>A picture at one size in pixels, made by whichever thread gets to it first.</summary>
+/// <summary>A picture at one size in pixels, made by whichever thread gets to it first. It may later move into an atlas page.</summary>
 sealed class Raster(Picture picture, SKSizeI size)
 {
     readonly Lazy<SKImage> image = new(() => picture.Rasterise(size.Width, size.Height));
     Task? work;
+    AtlasPage? page;
+    SKRect source = SKRect.Create(size.Width, size.Height);
 
     public Picture Picture => picture;
 
@@ -19,14 +21,29 @@ sealed class Raster(Picture picture, SKSizeI size)
     /// <summary>A failure counts too: <see cref="Image"/> then throws it on the main thread.</summary>
     public bool IsReady => image.IsValueCreated || work is { IsCompleted: true };
 
-    /// <summary>Blocks until the pixels exist.</summary>
-    public SKImage Image => image.Value;
+    /// <summary>Made, and alone in an image of its own or left in a page that has mostly emptied.</summary>
+    public bool CanBePacked => page is null ? image.IsValueCreated : page.IsSparse;
+
+    /// <summary>Blocks until the pixels exist. They are the <see cref="Source"/> part of it.</summary>
+    public SKImage Image => page?.Image ?? image.Value;
+
+    public SKRect Source => source;
 
     public Task Begin() => work ??= Task.Run(() => image.Value);
 
+    /// <summary>Lets go of where the pixels were, now that they have been copied to <paramref name="at"/> in a page.</summary>
+    public void MoveTo(AtlasPage to, SKRectI at)
+    {
+        to.Hold(this);
+        Release();
+        (page, source) = (to, at);
+    }
+
     public void Release()
     {
-        if (image.IsValueCreated)
+        if (page is not null)
+            page.Drop(this);
+        else if (image.IsValueCreated)
             image.Value.Dispose();
     }
 }

@@ -55,7 +55,7 @@ static class RasterCache
     }
 
     /// <summary>The raster if it can be had in time, else the same picture at another size, else nothing for now.</summary>
-    public static SKImage? WithoutStalling(Raster raster)
+    public static Raster? WithoutStalling(Raster raster)
     {
         if (!raster.IsReady)
         {
@@ -64,7 +64,7 @@ static class RasterCache
             patience -= Stopwatch.GetElapsedTime(began);
         }
 
-        return raster.IsReady ? raster.Image : raster.Picture.Rasters.FindLast(static other => other.IsReady)?.Image;
+        return raster.IsReady ? raster : raster.Picture.Rasters.FindLast(static other => other.IsReady);
     }
 
     /// <summary>Queues a raster that nobody is waiting for yet. Such rasters are made one at a time.</summary>
@@ -72,6 +72,23 @@ static class RasterCache
     {
         if (!raster.IsReady)
             Unhurried.Enqueue(raster);
+    }
+
+    /// <summary>
+    /// Waits for the rasters that this frame has asked for, and moves the small ones into atlas pages. For a moment when
+    /// nobody is watching, such as the arrival of a scene: it takes a while.
+    /// </summary>
+    public static void Pack()
+    {
+        foreach (var raster in All)
+        {
+            if (raster.LastUsed == frame)
+                Task.WaitAny(raster.Begin());
+        }
+
+        var loose = All.FindAll(static raster => raster.LastUsed == frame && raster.CanBePacked && AtlasPage.Fits(raster));
+        if (loose.Count > 1)
+            AtlasPage.Pack(loose);
     }
 
     /// <summary>For when the scene that might have shown them has gone.</summary>

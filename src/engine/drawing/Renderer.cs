@@ -43,10 +43,12 @@ public static class Renderer
             return;
         }
 
-        // A scene arrives behind a loading screen or a fade, which is the time to wait for its art.
+        // A scene arrives behind a loading screen or a fade, which is the time to wait for its art, and to pack it
+        // before any of it goes to the graphics driver.
         sceneIsNew = false;
         RasterCache.DropUnhurried();
         Run(Nowhere, Painter.Mode.Prepare, DrawFramed);
+        RasterCache.Pack();
         Run(canvas, Painter.Mode.Complete, DrawFramed);
         RasterCache.Trim();
         Run(Nowhere, Painter.Mode.PrepareLater, DrawFramed);

@@ -59,6 +59,44 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Small_pictures_packed_together_when_a_scene_arrives_still_show_their_own_pixels_to_the_edge()
+    {
+        // Each a colour of its own, and drawn a little smaller than rasterised, so that smoothing reaches past its edges.
+        var cells = Enumerable.Range(0, 35).Select(i => (Colour: new SKColor((byte)(7 * i), (byte)(250 - 7 * i), (byte)(i % 2 * 255)), At: new Vector2(i % 5 - 2, i / 5 - 4) * 1.1f)).ToList();
+        var framed = Picture.Drawn(Vector2.One * 100, canvas =>
+        {
+            canvas.Clear(SKColors.Red);
+            canvas.ClipRect(new SKRect(20, 20, 80, 80));
+            canvas.Clear(SKColors.Lime);
+        }).Sliced(30);
+        Scenes.Begin(new SceneDefinition("Packed", () =>
+        [
+            new Camera(),
+            .. cells.Select(cell => new Sprite(Solid(new Color(cell.Colour.Red / 255f, cell.Colour.Green / 255f, cell.Colour.Blue / 255f)), Vector2.One * 0.97f).At(cell.At)),
+            new Canvas { new Image(framed).Sized(540, 100).Anchored(Anchor.Top, 0, -20) },
+        ]));
+
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        App.Draw(canvas);
+        App.Draw(canvas);
+
+        foreach (var (colour, at) in cells)
+        {
+            var (x, y) = ((int)(270 + at.X * 96), (int)(480 - at.Y * 96));
+            foreach (var (dx, dy) in ((int, int)[])[(0, 0), (-1, 0), (1, 0), (0, -1), (0, 1)])
+            {
+                var reach = 0;
+                while (window.GetPixel(x + (reach + 1) * dx, y + (reach + 1) * dy) != SKColors.Black && reach < 60)
+                    reach++;
+                Assert.Equal(colour, window.GetPixel(x + reach * dx, y + reach * dy));
+            }
+        }
+
+        Assert.Equal([SKColors.Red, SKColors.Lime], [window.GetPixel(270, 11), window.GetPixel(270, 35)]);
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });
