@@ -1,15 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Skarnel;
 
-/// <summary>Which triangle is nearest at each sample of a grid, and how near. A greater depth is nearer.</summary>
-sealed class DepthBuffer
+/// <summary>
+/// Which triangle is nearest at each sample of a grid, and how near. A greater depth is nearer.
+/// The samples lie outside the managed heap and go when it is disposed: a painting outlives many collections,
+/// so buffers of the collector's would be promoted and would linger long after it.
+/// </summary>
+sealed unsafe class DepthBuffer : IDisposable
 {
     public const float Far = -1e9f;
+
+    float* depth;
+    int* owner;
 
     public DepthBuffer(int width, int height)
     {
         (Width, Height) = (width, height);
-        Depth = new float[width * height];
-        Owner = new int[width * height];
+        depth = (float*)NativeMemory.Alloc((nuint)Count, sizeof(float));
+        owner = (int*)NativeMemory.Alloc((nuint)Count, sizeof(int));
         Clear();
     }
 
@@ -17,18 +26,20 @@ sealed class DepthBuffer
 
     public int Height { get; }
 
-    public float[] Depth { get; }
+    public Span<float> Depth => new(depth, Count);
 
     /// <summary>-1 where nothing was drawn.</summary>
-    public int[] Owner { get; }
+    public Span<int> Owner => new(owner, Count);
+
+    int Count => Width * Height;
 
     public void Clear()
     {
-        Array.Fill(Depth, Far);
-        Array.Fill(Owner, -1);
+        Depth.Fill(Far);
+        Owner.Fill(-1);
     }
 
-    public float DepthAt(int x, int y) => (uint)x < Width && (uint)y < Height ? Depth[y * Width + x] : Far;
+    public float DepthAt(int x, int y) => (uint)x < Width && (uint)y < Height ? depth[y * Width + x] : Far;
 
     public void Draw(Vector3 a, Vector3 b, Vector3 c, int owner)
     {
@@ -51,12 +62,20 @@ sealed class DepthBuffer
             var lastColumn = Math.Min(FirstSample(right.X), Width);
             for (var x = Math.Max(FirstSample(left.X), 0); x < lastColumn; x++)
             {
-                var depth = left.Z + (x + 0.5f - left.X) * slope;
+                var sample = left.Z + (x + 0.5f - left.X) * slope;
                 var index = y * Width + x;
-                if (depth >= Depth[index])
-                    (Depth[index], Owner[index]) = (depth, owner);
+                if (sample >= depth[index])
+                    (depth[index], this.owner[index]) = (sample, owner);
             }
         }
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(depth);
+        NativeMemory.Free(owner);
+        depth = null;
+        owner = null;
     }
 
     static int FirstSample(float edge) => (int)MathF.Ceiling(edge - 0.5f);

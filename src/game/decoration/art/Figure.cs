@@ -12,6 +12,9 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
 
     readonly Facet[] facets = Facet.Visible(model.Solids.Where(solid => solid.PopIn == 0 || Matches(popIn, solid.PopIn)));
 
+    // Not the model itself: its meshes are several times the facets' size, and a painting outlives many collections.
+    readonly Halo[] halos = [.. model.Halos.Where(halo => Matches(popIn, halo.PopIn))];
+
     /// <summary>The box round the solids themselves, in world units from the model's origin.</summary>
     public Rect SolidBounds => Bounds(Isometry.View);
 
@@ -22,12 +25,10 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
         {
             var shadow = mount is { } on ? Bounds(ShadowView(on)) : SolidBounds;
             var spread = new Vector2(mount is null ? 1.5f : 2.5f * ShadowBlur) * Isometry.Scale;
-            Rect[] parts = [SolidBounds, new(shadow.Min - spread, shadow.Max + spread), .. Halos.Select(Reach)];
+            Rect[] parts = [SolidBounds, new(shadow.Min - spread, shadow.Max + spread), .. halos.Select(Reach)];
             return parts.Aggregate((a, b) => new Rect(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
         }
     }
-
-    IEnumerable<Halo> Halos => model.Halos.Where(halo => Matches(popIn, halo.PopIn));
 
     /// <summary>Paints the part of the world inside <paramref name="frame"/> over (0, 0) to the frame's size, y down.</summary>
     public void Paint(SKCanvas canvas, Rect frame)
@@ -52,7 +53,7 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
 
         using var image = SolidRenderer.Render(facets, Shows, Isometry.View * view, pixels.Size, creaseReach);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        foreach (var halo in Halos)
+        foreach (var halo in halos)
         {
             var centre = Vector3.Transform(halo.Centre, Isometry.View * view);
             SKColor[] falloff = [halo.Color.ToSkia(), halo.Color.WithAlpha(halo.Color.A * 0.3f).ToSkia(), halo.Color.WithAlpha(0).ToSkia()];

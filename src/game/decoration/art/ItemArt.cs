@@ -28,8 +28,12 @@ public sealed class ItemArt
         {
             var whole = new Figure(item.Build(0), null, null);
             var box = whole.SolidBounds;
-            var samples = whole.Silhouette(box, SilhouetteSamples);
-            return (box, samples.Width, new BitArray(Array.ConvertAll(samples.Depth, depth => depth > DepthBuffer.Far)));
+            using var samples = whole.Silhouette(box, SilhouetteSamples);
+            var depth = samples.Depth;
+            var covered = new BitArray(depth.Length);
+            for (var i = 0; i < covered.Length; i++)
+                covered[i] = depth[i] > DepthBuffer.Far;
+            return (box, samples.Width, covered);
         });
         Icon = IconOf(0);
     }

@@ -1,23 +1,27 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Skarnel;
 
-/// <summary>How deep in a crease each pixel lies, 0 to 1. This is what seats a cushion on a sofa and a wall on a floor.</summary>
-sealed class Occlusion
+/// <summary>
+/// How deep in a crease each pixel lies, 0 to 1. This is what seats a cushion on a sofa and a wall on a floor.
+/// Like a <see cref="DepthBuffer"/>, it keeps its pixels outside the managed heap.
+/// </summary>
+sealed unsafe class Occlusion : IDisposable
 {
     const int Taps = 8;
     const int Tile = 3;
 
     readonly int width;
     readonly int height;
-    readonly float[] raw;
+    float* raw;
 
     /// <param name="reach">How far a surface darkens its neighbours, in pixels.</param>
     public Occlusion(Facet[] facets, Matrix4x4 view, SKSizeI size, float reach, ParallelOptions threads)
     {
         (width, height) = (size.Width, size.Height);
-        raw = new float[width * height];
-        var seen = new DepthBuffer(width, height);
+        raw = (float*)NativeMemory.AllocZeroed((nuint)(width * height), sizeof(float));
+        using var seen = new DepthBuffer(width, height);
         for (var i = 0; i < facets.Length; i++)
         {
             if (!facets[i].Solid.IsGlass)
@@ -34,11 +38,12 @@ sealed class Occlusion
 
         Parallel.For(0, height, threads, y =>
         {
+            var owners = seen.Owner;
             for (var x = 0; x < width; x++)
             {
                 var index = y * width + x;
-                if (seen.Owner[index] >= 0)
-                    raw[index] = Look(x, y, facets[seen.Owner[index]].At(new Vector2(x + 0.5f, y + 0.5f), view).Normal);
+                if (owners[index] >= 0)
+                    raw[index] = Look(x, y, facets[owners[index]].At(new Vector2(x + 0.5f, y + 0.5f), view).Normal);
             }
         });
 
@@ -69,5 +74,11 @@ sealed class Occlusion
         }
 
         return MathF.Min(1.9f * sum / (Taps * Tile * Tile), 0.8f);
+    }
+
+    public void Dispose()
+    {
+        NativeMemory.Free(raw);
+        raw = null;
     }
 }

@@ -7,18 +7,21 @@ namespace Skarnel;
 /// Shades facets into an image. Skia has no depth test, and with one a model's solids can be written
 /// in any order and may cut through each other.
 /// </summary>
-sealed class SolidRenderer
+sealed unsafe class SolidRenderer : IDisposable
 {
     /// <summary>Samples along each side of a pixel.</summary>
     const int Samples = 3;
 
-    /// <summary>Rows of pixels sampled at a time, so that a whole room needs little memory.</summary>
+    /// <summary>Rows of pixels sampled at a time, so that a whole room needs little memory. A band skips the facets above and below it.</summary>
     const int BandHeight = 48;
 
     /// <summary>Small pictures come by the dozen and already keep every core busy; only a large one is worth sharing out.</summary>
     const int PixelsPerThread = 100_000;
 
     const int MostThreads = 4;
+
+    /// <summary>Frees the pixels that <see cref="Render"/> hands to its image, with the image.</summary>
+    static readonly SKImageRasterReleaseDelegate FreePixels = (pixels, _) => NativeMemory.Free((void*)pixels);
 
     readonly Facet[] facets;
     readonly Predicate<Solid> shown;
@@ -27,15 +30,15 @@ sealed class SolidRenderer
     readonly float pixel;
     readonly Sunlight sun;
     readonly Occlusion occlusion;
-    readonly SKColor[] pixels;
+    SKColor* pixels;
     readonly ParallelOptions threads;
 
     SolidRenderer(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach)
     {
         (this.facets, this.shown, this.view, this.size) = (facets, shown, view, size);
-        pixels = new SKColor[size.Width * size.Height];
+        pixels = (SKColor*)NativeMemory.Alloc((nuint)(size.Width * size.Height), (nuint)sizeof(SKColor));
         pixel = 1 / Vector3.TransformNormal(Vector3.UnitZ, view).Length();
-        threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(pixels.Length / PixelsPerThread, 1, MostThreads) };
+        threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(size.Width * size.Height / PixelsPerThread, 1, MostThreads) };
         sun = new Sunlight(facets.Where(facet => facet.Solid.CastsShadow && shown(facet.Solid)));
         occlusion = new Occlusion(facets, view, size, creaseReach / pixel, threads);
     }
@@ -43,45 +46,82 @@ sealed class SolidRenderer
     /// <param name="shown">Other solids still hide what is behind them and catch shadows, but leave no colour.</param>
     /// <param name="view">From model space to pixels, with depth at the same scale.</param>
     /// <param name="creaseReach">How far creases darken, in model units.</param>
-    public static SKImage Render(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach) =>
-        new SolidRenderer(facets, shown, view, size, creaseReach).Render();
+    public static SKImage Render(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach)
+    {
+        using var renderer = new SolidRenderer(facets, shown, view, size, creaseReach);
+        return renderer.Render();
+    }
+
+    public void Dispose()
+    {
+        sun.Dispose();
+        occlusion.Dispose();
+        NativeMemory.Free(pixels);
+        pixels = null;
+    }
 
     SKImage Render()
     {
-        DepthBuffer NewBuffer() => new(size.Width * Samples, BandHeight * Samples);
+        var rows = Array.ConvertAll(facets, facet =>
+        {
+            var (a, b, c) = (Vector3.Transform(facet.A.Position, view).Y, Vector3.Transform(facet.B.Position, view).Y, Vector3.Transform(facet.C.Position, view).Y);
+            return (Top: MathF.Min(a, MathF.Min(b, c)), Bottom: MathF.Max(a, MathF.Max(b, c)));
+        });
 
-        var hasGlass = Array.Exists(facets, facet => facet.Solid.IsGlass);
         Parallel.For(0, (size.Height + BandHeight - 1) / BandHeight, threads,
-            () => new Band(NewBuffer(), hasGlass ? NewBuffer() : null), (index, _, band) => Fill(band, index * BandHeight), _ => { });
+            () => new Band(NewBuffer(), null), (index, _, band) => Fill(band, index * BandHeight, rows), band =>
+            {
+                band.Solids.Dispose();
+                band.Glass?.Dispose();
+            });
 
         var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        using var pixmap = new SKPixmap(format, (nint)pixels);
+        var image = SKImage.FromPixels(pixmap, FreePixels) ?? throw new InvalidOperationException($"Skia took no image of {size}.");
+        pixels = null;
+        return image;
     }
 
-    Band Fill(Band band, int top)
+    DepthBuffer NewBuffer() => new(size.Width * Samples, BandHeight * Samples);
+
+    /// <summary>Samples one band. The band's thread keeps its buffers for the next; a sheet of glass is made only when glass first crosses a band.</summary>
+    Band Fill(Band band, int top, (float Top, float Bottom)[] rows)
     {
+        // A margin of a pixel, so that no facet that touches the band's samples is skipped.
+        bool Crosses(int facet) => rows[facet].Bottom >= top - 1 && rows[facet].Top <= top + BandHeight + 1;
+
+        var hasGlass = false;
+        for (var i = 0; i < facets.Length && !hasGlass; i++)
+            hasGlass = facets[i].Solid.IsGlass && Crosses(i);
+
+        var here = new Band(band.Solids, hasGlass ? band.Glass ?? NewBuffer() : null);
         var bandView = view * Matrix4x4.CreateTranslation(0, -top, 0) * Matrix4x4.CreateScale(Samples);
-        band.Solids.Clear();
-        band.Glass?.Clear();
+        here.Solids.Clear();
+        here.Glass?.Clear();
         for (var i = 0; i < facets.Length; i++)
-            facets[i].Draw(facets[i].Solid.IsGlass ? band.Glass! : band.Solids, bandView, i);
+        {
+            if (Crosses(i))
+                facets[i].Draw(facets[i].Solid.IsGlass ? here.Glass! : here.Solids, bandView, i);
+        }
 
         for (var y = top; y < Math.Min(top + BandHeight, size.Height); y++)
         {
             for (var x = 0; x < size.Width; x++)
             {
-                var color = Vector4.Clamp(Resolve(band, bandView, x, y), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
+                var color = Vector4.Clamp(Resolve(here, bandView, x, y), Vector4.Zero, Vector4.One) * 255 + new Vector4(0.5f);
                 pixels[y * size.Width + x] = new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W);
             }
         }
 
-        return band;
+        return band with { Glass = here.Glass ?? band.Glass };
     }
 
     /// <summary>Averages a pixel's samples, shading again only where a sample meets another facet than the last.</summary>
     Vector4 Resolve(Band band, in Matrix4x4 bandView, int x, int y)
     {
         var (solids, glass) = band;
+        Span<int> owners = solids.Owner, glassOwners = glass is null ? default : glass.Owner;
+        Span<float> depths = solids.Depth, glassDepths = glass is null ? default : glass.Depth;
         var (sum, color, last) = (Vector4.Zero, Vector4.Zero, (Solid: -1, Glass: -1));
         float? crease = null;
         var firstRow = y % BandHeight * Samples;
@@ -90,7 +130,7 @@ sealed class SolidRenderer
             for (var column = x * Samples; column < (x + 1) * Samples; column++)
             {
                 var index = row * solids.Width + column;
-                var seen = (Solid: solids.Owner[index], Glass: glass is not null && glass.Depth[index] > solids.Depth[index] ? glass.Owner[index] : -1);
+                var seen = (Solid: owners[index], Glass: glass is not null && glassDepths[index] > depths[index] ? glassOwners[index] : -1);
                 if (seen != last)
                 {
                     var point = new Vector2(column + 0.5f, row + 0.5f);

@@ -1,7 +1,7 @@
 namespace Skarnel;
 
 /// <summary>The one light that all rooms and items share, from the upper left, and the shadows that some facets cast in it.</summary>
-sealed class Sunlight
+sealed class Sunlight : IDisposable
 {
     /// <summary>Model units to a sample of the shadow map. Coarse, because that is what makes the shadows soft.</summary>
     const float Grain = 0.3f;
@@ -26,6 +26,8 @@ sealed class Sunlight
         foreach (var facet in casters)
             facet.Draw(map, view, 0);
     }
+
+    public void Dispose() => map.Dispose();
 
     /// <summary>How much of the sun is hidden from a point, 0 to 1.</summary>
     public float Shadow(in Vertex point)
