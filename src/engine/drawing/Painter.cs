@@ -118,6 +118,14 @@ public sealed class Painter
         var (x, y, border, source) = (width / picture.Size.X, height / picture.Size.Y, picture.Border, SKRectI.Truncate(raster.Source));
         var left = (int)(border.Left * x);
         var top = (int)(border.Top * y);
+
+        // Skia would draw the whole image for borders that leave no middle, which from a page is every picture on it.
+        if (left >= width || top >= height)
+        {
+            Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, paint);
+            return;
+        }
+
         (columns[0], columns[1]) = (source.Left + left, source.Left + Math.Max(left + 1, width - (int)(border.Right * x)));
         (rows[0], rows[1]) = (source.Top + top, source.Top + Math.Max(top + 1, height - (int)(border.Bottom * y)));
 

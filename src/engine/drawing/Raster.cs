@@ -14,7 +14,8 @@ sealed class Raster(Picture picture, SKSizeI size)
 
     public SKSizeI Size => size;
 
-    public long Bytes => 4L * size.Width * size.Height;
+    /// <summary>What the raster holds alone; once packed, its page counts instead.</summary>
+    public long Bytes => page is null ? 4L * size.Width * size.Height : 0;
 
     public long LastUsed { get; set; }
 
@@ -31,19 +32,23 @@ sealed class Raster(Picture picture, SKSizeI size)
 
     public Task Begin() => work ??= Task.Run(() => image.Value);
 
-    /// <summary>Lets go of where the pixels were, now that they have been copied to <paramref name="at"/> in a page.</summary>
-    public void MoveTo(AtlasPage to, SKRectI at)
+    /// <summary>Lets go of where the pixels were, now that they have been copied to <paramref name="at"/> in a page. Returns the bytes freed.</summary>
+    public long MoveTo(AtlasPage to, SKRectI at)
     {
-        to.Hold(this);
-        Release();
+        var freed = Release();
         (page, source) = (to, at);
+        return freed;
     }
 
-    public void Release()
+    /// <summary>Returns the bytes freed.</summary>
+    public long Release()
     {
         if (page is not null)
-            page.Drop(this);
-        else if (image.IsValueCreated)
+            return page.Drop(this);
+
+        var freed = Bytes;
+        if (image.IsValueCreated)
             image.Value.Dispose();
+        return freed;
     }
 }

@@ -88,7 +88,7 @@ static class RasterCache
 
         var loose = All.FindAll(static raster => raster.LastUsed == frame && raster.CanBePacked && AtlasPage.Fits(raster));
         if (loose.Count > 1)
-            AtlasPage.Pack(loose);
+            bytes += AtlasPage.Pack(loose);
     }
 
     /// <summary>For when the scene that might have shown them has gone.</summary>
@@ -101,8 +101,7 @@ static class RasterCache
         {
             All.RemoveAt(All.Count - 1);
             oldest.Picture.Rasters.Remove(oldest);
-            oldest.Release();
-            bytes -= oldest.Bytes;
+            bytes -= oldest.Release();
         }
     }
 

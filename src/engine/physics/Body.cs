@@ -19,7 +19,7 @@ public enum BodyKind
 /// </summary>
 public sealed class Body(BodyKind kind) : Component
 {
-    readonly SolverBody solid = new() { BodyType = TypeOf(kind), IgnoreCCD = kind != BodyKind.Dynamic };
+    readonly SolverBody solid = new() { BodyType = TypeOf(kind), IgnoreCCD = kind == BodyKind.Static };
     readonly HashSet<Body> passed = [];
     readonly List<Fixture> detached = [];
     (Vector2 Position, float Radians) previous;
@@ -28,7 +28,7 @@ public sealed class Body(BodyKind kind) : Component
     public BodyKind Kind
     {
         get;
-        set => (solid.BodyType, solid.IgnoreCCD) = (TypeOf(field = value), value != BodyKind.Dynamic);
+        set => (solid.BodyType, solid.IgnoreCCD) = (TypeOf(field = value), value == BodyKind.Static);
     } = kind;
 
     /// <summary>How fast speed decays, per second.</summary>

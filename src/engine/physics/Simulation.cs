@@ -98,7 +98,7 @@ sealed class Simulation
     void FollowFastBodies(World solver)
     {
         foreach (var body in continuous)
-            body.IgnoreCCD = true;
+            body.IgnoreCCD = body.BodyType == BodyType.Static;
         continuous.Clear();
 
         foreach (var body in solver.BodyList)
@@ -118,7 +118,7 @@ sealed class Simulation
 
     bool TakePart(Fixture piece)
     {
-        if (piece.Body.IgnoreCCD && piece.Body.BodyType != BodyType.Dynamic)
+        if (piece.Body.IgnoreCCD && piece.Body.BodyType == BodyType.Static)
         {
             piece.Body.IgnoreCCD = false;
             continuous.Add(piece.Body);

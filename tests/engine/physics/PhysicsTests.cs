@@ -89,6 +89,16 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_fast_kinematic_paddle_sweeps_a_ball_that_it_would_pass_between_two_steps()
+    {
+        var ball = Drop(Ball(), x: 5);
+        Stage.Scene.Add(new Node { new Body(BodyKind.Kinematic) { Velocity = new Vector2(100, 0) }, PolygonCollider.Box(ColliderKind.Solid, new Rect(new Vector2(-0.05f, -1), new Vector2(0.05f, 1))) });
+        game.Wait(0.1f);
+
+        Assert.True(ball.Position.X > 5.5f, $"The paddle went through the ball, which is at {ball.Position}.");
+    }
+
+    [Fact]
     public void A_body_is_shown_moving_evenly_between_steps_and_stops_with_game_time()
     {
         var node = Stage.Scene.Add(new Node { new Body(BodyKind.Kinematic) { Velocity = new Vector2(6, 0) } });

@@ -69,8 +69,17 @@ sealed class Figure(Model model, int? popIn, Mount? mount, float creaseReach = 2
         var size = frame.Size * samplesPerUnit;
         var silhouette = new DepthBuffer((int)size.X + 1, (int)size.Y + 1);
         var view = Isometry.View * Matrix4x4.CreateTranslation(new Vector3(-frame.Min, 0)) * Matrix4x4.CreateScale(samplesPerUnit);
-        foreach (var facet in facets)
-            facet.Draw(silhouette, view, 0);
+        try
+        {
+            foreach (var facet in facets)
+                facet.Draw(silhouette, view, 0);
+        }
+        catch
+        {
+            silhouette.Dispose();
+            throw;
+        }
+
         return silhouette;
     }
 

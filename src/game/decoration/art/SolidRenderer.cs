@@ -36,11 +36,21 @@ sealed unsafe class SolidRenderer : IDisposable
     SolidRenderer(Facet[] facets, Predicate<Solid> shown, Matrix4x4 view, SKSizeI size, float creaseReach)
     {
         (this.facets, this.shown, this.view, this.size) = (facets, shown, view, size);
-        pixels = (SKColor*)NativeMemory.Alloc((nuint)(size.Width * size.Height), (nuint)sizeof(SKColor));
         pixel = 1 / Vector3.TransformNormal(Vector3.UnitZ, view).Length();
         threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(size.Width * size.Height / PixelsPerThread, 1, MostThreads) };
         sun = new Sunlight(facets.Where(facet => facet.Solid.CastsShadow && shown(facet.Solid)));
-        occlusion = new Occlusion(facets, view, size, creaseReach / pixel, threads);
+        try
+        {
+            occlusion = new Occlusion(facets, view, size, creaseReach / pixel, threads);
+        }
+        catch
+        {
+            sun.Dispose();
+            throw;
+        }
+
+        // Last, so that nothing can fail between this and the caller's using.
+        pixels = (SKColor*)NativeMemory.Alloc((nuint)(size.Width * size.Height), (nuint)sizeof(SKColor));
     }
 
     /// <param name="shown">Other solids still hide what is behind them and catch shadows, but leave no colour.</param>
