@@ -20,11 +20,11 @@ sealed class AtlasPage
     readonly long filled;
     long held;
 
-    AtlasPage(SKImage image, long filled) => (Image, this.filled, held) = (image, filled, filled);
+    AtlasPage(SKImage image, long filled) => (Image, Bytes, this.filled, held) = (image, 4L * image.Width * image.Height, filled, filled);
 
     public SKImage Image { get; }
 
-    public long Bytes => 4L * Image.Width * Image.Height;
+    public long Bytes { get; }
 
     /// <summary>Less than half of what it was filled with is still in use: that would be better packed afresh.</summary>
     public bool IsSparse => 2 * held < filled;

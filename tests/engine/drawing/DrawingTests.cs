@@ -97,6 +97,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_packed_pictures_of_a_scene_that_has_gone_make_way_for_the_next()
+    {
+        Scenes.Begin(
+            new SceneDefinition("Small", () => [new Camera(), .. Enumerable.Range(0, 30).Select(i => new Sprite(Solid(new Color(i / 30f, 0, 1)), Vector2.One * 0.5f))]),
+            new SceneDefinition("Large", () => [new Camera(), .. Enumerable.Range(0, 8).Select(i => new Sprite(Solid(i == 7 ? Green : Color.Red), Vector2.One * 10))]));
+        using var window = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(window);
+        App.Draw(canvas);
+
+        // Large enough together to push the small ones out of the budget at the next trim, a second later.
+        Scenes.Load("Large");
+        game.Frame();
+        for (var frame = 0; frame < 61; frame++)
+            App.Draw(canvas);
+
+        Assert.Equal(SKColors.Lime, window.GetPixel(270, 480));
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });
