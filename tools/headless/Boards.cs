@@ -13,6 +13,15 @@ public static class Boards
     public static LevelData Trap => Of([new(-0.6f, 1), new(0.6f, -0.5f), new(0, 3.4f)], [2], Plate("box -2,-1.5 2,1.5", 0, 1));
 
     /// <summary>
+    /// A bar on holes 0 and 1, whose bolt in hole 0 the key locks. Moving the bolt in hole 1 to hole 2 leaves the bar to swing
+    /// down on hole 0 alone, through the key or past it.
+    /// </summary>
+    public static LevelData LockedBar(Vector2 key) => Of([new(-1, 0), new(1, 0), new(-2, 3), new(2, 3)], [2, 3], Plate("bar -1,0 1,0", 0, 1)) with
+    {
+        Keys = [new KeyData(key, 0)],
+    };
+
+    /// <summary>
     /// One of everything. Moving the bolt in hole 0 drops a bomb through a key onto the bar in holes 1 and 2. The key locks
     /// hole 3, a rotor turns on hole 4, and the bolt in hole 5 lies under the plate on holes 6 and 7. Holes 8 and 9 are empty.
     /// </summary>

@@ -57,6 +57,29 @@ public sealed class RefereeTests
         Assert.Equal((4, false), (game.Referee.failedStack, game.Referee.IsDecided));
     }
 
+    [Fact]
+    public void A_plate_left_on_a_locked_bolt_that_it_swings_past_the_key_from_is_stuck_though_holes_are_free()
+    {
+        using var game = Play.Level(Boards.LockedBar(new Vector2(-3, -3)));
+        game.MoveBolt(1, 2);
+        game.WaitUntil(() => game.Sees("Out of moves!"));
+        Assert.True(game.Board.Holes[3].IsFree());
+
+        game.WaitUntil(() => game.Referee.IsDecided);
+        Assert.Equal(PlayerStates.Lose, game.Referee.PlayerStates);
+    }
+
+    [Fact]
+    public void A_plate_that_swings_through_its_key_is_not_stuck_and_can_be_cleared()
+    {
+        using var game = Play.Level(Boards.LockedBar(new Vector2(0, -1)));
+        game.MoveBolt(1, 2);
+        game.WaitUntil(() => !game.Board.Holes[0].Bolt!.IsLocked);
+        game.MoveBolt(0, 3);
+        game.WaitUntil(() => game.Referee.IsDecided);
+        Assert.Equal((PlayerStates.Win, 0), (game.Referee.PlayerStates, game.Referee.failedStack));
+    }
+
     [Theory]
     [InlineData("gives up")]
     [InlineData("replays")]

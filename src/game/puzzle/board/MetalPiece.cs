@@ -7,6 +7,9 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     const float NudgeSpeed = 0.2f;
 
     const float StalledSpeed = 0.1f;
+
+    /// <summary>Slower than this, in units or radians a second, a plate is taken to be at rest.</summary>
+    const float RestingSpeed = 0.05f;
     const float QuietestHit = 0.5f;
 
     static readonly string[] SoundNames =
@@ -34,6 +37,25 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
 
     /// <summary>No bolt stands in any of the plate's holes. It may still be lying on one.</summary>
     public bool IsFree() => nutCenters.Count > 0 && !nutCenters.Exists(static marker => marker.IsHaveBolt());
+
+    /// <summary>
+    /// Held, and by nothing that the player can lift: every bolt in its holes is locked or lies under another plate. While
+    /// it also lies still, no move can let it go.
+    /// </summary>
+    public bool IsHeldFast()
+    {
+        var held = false;
+        foreach (var marker in nutCenters)
+        {
+            if (marker.FindBolt() is not { } bolt)
+                continue;
+            if (!bolt.IsLocked && !bolt.Nut.IsObscured())
+                return false;
+            held = true;
+        }
+
+        return held && rb.Velocity.Length() < RestingSpeed && MathF.Abs(rb.AngularVelocity) < RestingSpeed;
+    }
 
     public bool IsMyBolt(Bolt bolt) =>
         nutCenters.Exists(marker => Vector2.Distance(marker.Node.WorldPosition, bolt.Node.WorldPosition) <= SkarnelUtils.PointRadius);

@@ -7,6 +7,9 @@ public sealed class NutCenter : Component
 
     public void DestroyBolt() => FindBolt()?.DestroyBolt();
 
+    /// <summary>The bolt that stands in this hole of the plate, if any.</summary>
+    public Bolt? FindBolt() => SkarnelUtils.GetBoltInRay(Physics2D.Probe(Node.WorldPosition, SkarnelUtils.PointRadius, BoardLayers.BoltMask));
+
     /// <summary>This and the two below lay a board out, before it goes on stage.</summary>
     public void SetUpPosition(Node root) => Node.WorldPosition = root.WorldPosition;
 
@@ -26,6 +29,4 @@ public sealed class NutCenter : Component
         else
             Log.Error("Metal piece break!!!");
     }
-
-    Bolt? FindBolt() => SkarnelUtils.GetBoltInRay(Physics2D.Probe(Node.WorldPosition, SkarnelUtils.PointRadius, BoardLayers.BoltMask));
 }

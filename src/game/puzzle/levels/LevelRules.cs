@@ -19,6 +19,7 @@ public static class LevelRules
         {
             check.That(key is not null && BoardMetrics.Holds(key.At), $"keys[{i}].at", "lies off the board");
             check.That(IsBolt(level, key.Bolt), $"keys[{i}].bolt", "names no hole with a bolt");
+            CheckKeyIsBrought(level, key, $"keys[{i}]", check);
         }
 
         check.That(level.Solution.Count > 0, "solution", "needs a move");
@@ -70,6 +71,18 @@ public static class LevelRules
                 check.That(distance <= Rounding - BoardMetrics.HoleInset, $"{field}.holes", $"hole {i} is too close to the plate's edge, or outside it");
             else if (level.StartsWithBolt(i) && !plate.Covers.Contains(i))
                 check.That(distance >= BoardMetrics.BoltRadius, $"{field}.covers", $"the plate overlaps the bolt in hole {i}");
+        }
+    }
+
+    /// <summary>Every plate that the locked bolt holds must be able to fetch the key itself, whatever has gone before.</summary>
+    static void CheckKeyIsBrought(LevelData level, KeyData key, string field, ContentCheck check)
+    {
+        foreach (var (i, plate) in level.Plates.Index().Where(plate => plate.Item.Holes.Contains(key.Bolt)))
+        {
+            check.That(plate.Holes.Count(hole => level.Keys.Any(other => other.Bolt == hole)) == 1, field,
+                $"plates[{i}] hangs on more than one locked bolt, so it may never swing to a key");
+            check.That(KeyReach.SwingsThrough(plate.Shape, level.Holes[key.Bolt], plate.Spin != 0, key.At), field,
+                $"plates[{i}] could be left hanging on the locked bolt, which it never swings through the key from");
         }
     }
 

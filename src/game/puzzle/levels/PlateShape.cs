@@ -17,6 +17,18 @@ public sealed class PlateShape
         Cutouts = cutouts;
         Min = outline.Aggregate(Vector2.Min);
         Max = outline.Aggregate(Vector2.Max);
+
+        var (moment, inertia) = (Vector2.Zero, 0f);
+        foreach (var (a, b) in Edges)
+        {
+            var triangle = Vector2.Cross(a, b) / 2;
+            Area += triangle;
+            moment += triangle * (a + b) / 3;
+            inertia += triangle * (a.LengthSquared() + Vector2.Dot(a, b) + b.LengthSquared()) / 6;
+        }
+
+        Centre = moment / Area;
+        Inertia = inertia - Area * Centre.LengthSquared();
     }
 
     public string Text { get; }
@@ -30,6 +42,19 @@ public sealed class PlateShape
     public Vector2 Min { get; }
 
     public Vector2 Max { get; }
+
+    /// <summary>Of the metal, before its bolt holes are cut, as are <see cref="Centre"/> and <see cref="Inertia"/>.</summary>
+    public float Area { get; }
+
+    /// <summary>Where the plate balances.</summary>
+    public Vector2 Centre { get; }
+
+    /// <summary>The second moment of the area about <see cref="Centre"/>.</summary>
+    public float Inertia { get; }
+
+    /// <summary>Every edge of the outline and the cutouts, each running with the metal on its left.</summary>
+    public IEnumerable<(Vector2 From, Vector2 To)> Edges =>
+        Cutouts.Prepend(Outline).SelectMany(path => path.Zip([.. path.Skip(1), path[0]]));
 
     /// <exception cref="FormatException">The text is malformed, or doesn't describe a single piece.</exception>
     public static PlateShape Parse(string text)

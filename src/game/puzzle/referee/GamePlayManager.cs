@@ -2,7 +2,7 @@ using Pyxlor;
 
 namespace Skarnel;
 
-/// <summary>Referees one level: it is won when every plate has fallen, and lost after ten seconds with no free hole.</summary>
+/// <summary>Referees one level: it is won when every plate has fallen, and lost after ten seconds stuck.</summary>
 public sealed partial class GamePlayManager(LevelHandler levelHandler, FeatureHandler featureHandler) : Singleton<GamePlayManager>
 {
     /// <summary>Game time is frozen while the stuck streak is above this.</summary>
@@ -48,12 +48,33 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler, FeatureHa
     /// <summary>The parent of the board's holes, for drilled ones to join.</summary>
     public Node? NutHolder { get; private set; }
 
-    /// <summary>The checks in a row that found no free hole.</summary>
+    /// <summary>The checks in a row that found the board stuck.</summary>
     public int failedStack { get; private set; }
 
     public bool IsAllMetalPieceDisable() => !metalPieces.Exists(static plate => plate.IsRunning);
 
     public bool IsAllNutNotFree() => !nutBases.Exists(static hole => hole.IsFree());
+
+    /// <summary>
+    /// No hole is free, or no move could ever let a plate go: every plate still up hangs, at rest, on bolts that are locked
+    /// or covered. Free holes alone would leave such a board undecided for ever.
+    /// </summary>
+    public bool IsStuck() => IsAllNutNotFree() || IsDeadEnd();
+
+    bool IsDeadEnd()
+    {
+        var running = false;
+        foreach (var plate in metalPieces)
+        {
+            if (!plate.IsRunning)
+                continue;
+            if (!plate.IsHeldFast())
+                return false;
+            running = true;
+        }
+
+        return running;
+    }
 
     public void AllBoltHighlight(bool show) => bolts.ForEach(bolt => bolt.ShowHighlight(show));
 
@@ -187,7 +208,7 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler, FeatureHa
 
     void CountStreak()
     {
-        if (IsAllNutNotFree())
+        if (IsStuck())
         {
             failedStack++;
             OnFailedStackIncrease?.Invoke(failedStack);

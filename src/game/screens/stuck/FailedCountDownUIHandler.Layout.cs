@@ -4,7 +4,7 @@ public sealed partial class FailedCountDownUIHandler
 {
     const float DialSize = 360;
 
-    protected override Node Layout() => new Popup("No free holes!", CloseBtnClick, Palette.Red)
+    protected override Node Layout() => new Popup("Out of moves!", CloseBtnClick, Palette.Red)
     {
         new Widget
         {

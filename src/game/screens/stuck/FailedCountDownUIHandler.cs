@@ -73,7 +73,8 @@ public sealed partial class FailedCountDownUIHandler : UIHandler
         }
 
         buttonHolder.SetActive(buttons.Count > 0);
-        advice.Text = buttons.Count > 0 ? "Use a booster to play on!" : "Every hole is taken or covered.";
+        advice.Text = buttons.Count > 0 ? "Use a booster to play on!"
+            : GamePlayManager.Instance.IsAllNutNotFree() ? "Every hole is taken or covered." : "The bolts that are left are locked or covered.";
     }
 
     Routine CountDown_IE()

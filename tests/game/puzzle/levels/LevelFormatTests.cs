@@ -29,6 +29,28 @@ public class LevelFormatTests
     [InlineData("disc -2,0 1 + disc 2,0 1")]
     public void A_malformed_or_broken_up_shape_is_refused(string text) => Assert.Throws<FormatException>(() => PlateShape.Parse(text));
 
+    /// <summary>A bar that swings down to the left when only the bolt in hole 0 is left. Hole 3 holds a bolt and no plate.</summary>
+    const string Keyed = """
+        { "title": "T", "starTime": 30, "holes": [[-1, 0], [1, 0], [0, 2], [2, 2]], "empty": [2],
+          "plates": [{ "layer": 0, "shape": "bar -1,0 1,0", "holes": [0, 1] }], "keys": [KEYS], "solution": [[1, 2]] }
+        """;
+
+    [Theory]
+    [InlineData("""{ "at": [0, -1], "bolt": 0 }""", null)]
+    [InlineData("""{ "at": [-1.2, -1.5], "bolt": 0 }""", null)]
+    [InlineData("""{ "at": [0, 1.5], "bolt": 3 }""", null)]
+    [InlineData("""{ "at": [0, 1.5], "bolt": 0 }""", "never swings through the key")]
+    [InlineData("""{ "at": [1.5, -1], "bolt": 0 }""", "never swings through the key")]
+    [InlineData("""{ "at": [0, -1], "bolt": 0 }, { "at": [0, -1.2], "bolt": 1 }""", "more than one locked bolt")]
+    public void A_plate_on_a_locked_bolt_must_swing_through_its_key(string keys, string? refusal)
+    {
+        var level = Keyed.Replace("KEYS", keys);
+        if (refusal is null)
+            Check(level);
+        else
+            Assert.Contains(refusal, Assert.Throws<ContentException>(() => Check(level)).Message);
+    }
+
     [Theory]
     [InlineData("\"layer\": 0", "\"layer\": 6", "plates[0].layer")]
     [InlineData("[0, 1]", "[0, 1, 2]", "plates[0].holes")]
@@ -40,7 +62,7 @@ public class LevelFormatTests
     {
         Check(Sound);
         Assert.StartsWith($"content/level: {field}:", Assert.Throws<ContentException>(() => Check(Sound.Replace(sound, broken))).Message);
-
-        static void Check(string json) => LevelRules.Check(JsonSerializer.Deserialize<LevelData>(json, Content.JsonOptions)!, new ContentCheck("level"));
     }
+
+    static void Check(string json) => LevelRules.Check(JsonSerializer.Deserialize<LevelData>(json, Content.JsonOptions)!, new ContentCheck("level"));
 }

@@ -34,8 +34,9 @@ static class ObjectPlacer
     }
 
     /// <summary>
-    /// Lays keys where the solution sends a plate early on, each locking a bolt that it lifts later.
-    /// Places that many plates fall past are best, for there a player can hardly miss the key for good.
+    /// Lays keys where the solution sends a plate early on, each locking a bolt that it lifts later. Every plate on that bolt
+    /// must swing through the key once it hangs there alone, so that no order of moves can strand it. Places that many plates
+    /// fall past are best.
     /// </summary>
     public static List<KeyData>? PlaceKeys(Layout layout, List<Move> solution, int count, Random random)
     {
@@ -53,7 +54,7 @@ static class ObjectPlacer
             let passing = layout.Pieces.Count(piece => piece.FallsOn(places[i]))
             from bolt in (layout.Bolts - hidden).ToList()
             let lifted = solution.FindIndex(move => move.From == bolt)
-            where lifted > reached[i] && passing > 0
+            where lifted > reached[i] && IsBrought(layout, bolt, places[i])
             orderby MathF.Abs(reached[i] - solution.Count * 0.3f) * 6 / solution.Count + (lifted - reached[i]) * 2f / solution.Count
                 - Math.Min(passing, 4) + random.NextSingle()
             select new KeyData(places[i], bolt);
@@ -61,12 +62,16 @@ static class ObjectPlacer
         var keys = new List<KeyData>();
         foreach (var key in options)
         {
-            if (keys.Count < count && keys.TrueForAll(other => other.Bolt != key.Bolt && Vector2.Distance(other.At, key.At) > 2))
+            if (keys.Count < count && keys.TrueForAll(other => other.Bolt != key.Bolt && Vector2.Distance(other.At, key.At) > 2
+                && !Array.Exists(layout.Pins, pins => pins[other.Bolt] && pins[key.Bolt])))
                 keys.Add(key);
         }
 
         return keys.Count == count ? keys : null;
     }
+
+    static bool IsBrought(Layout layout, int bolt, Vector2 key) => layout.AllPlates.ToList().TrueForAll(plate =>
+        !layout.Pins[plate][bolt] || KeyReach.SwingsThrough(layout.Pieces[plate].Shape, layout.Holes[bolt], layout.Pieces[plate].IsRotor, key));
 
     static bool GoesOff(Layout layout, int seed)
     {

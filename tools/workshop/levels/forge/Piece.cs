@@ -23,20 +23,7 @@ sealed class Piece
         for (var i = 0; i < distances.Length; i++)
             distances[i] = Shape.DistanceTo(corner + new Vector2(i % columns, i / columns) * Cell);
 
-        var edges = Shape.Cutouts.Prepend(Shape.Outline).SelectMany(path => path.Zip([.. path.Skip(1), path[0]])).ToList();
-        Rim = [.. edges.SelectMany(edge => Along(edge.First, edge.Second))];
-
-        var (moment, inertia) = (Vector2.Zero, 0f);
-        foreach (var (a, b) in edges)
-        {
-            var triangle = Vector2.Cross(a, b) / 2;
-            Area += triangle;
-            moment += triangle * (a + b) / 3;
-            inertia += triangle * (a.LengthSquared() + Vector2.Dot(a, b) + b.LengthSquared()) / 6;
-        }
-
-        Centre = moment / Area;
-        Inertia = inertia - Area * Centre.LengthSquared();
+        Rim = [.. Shape.Edges.SelectMany(edge => Along(edge.From, edge.To))];
         Radius = Rim.Max(point => Vector2.Distance(point, Centre));
         Girth = Enumerable.Range(0, 18).Select(i => MathF.SinCos(i * MathF.PI / 18))
             .Min(axis => Rim.Max(p => p.X * axis.Cos + p.Y * axis.Sin) - Rim.Min(p => p.X * axis.Cos + p.Y * axis.Sin));
@@ -53,11 +40,11 @@ sealed class Piece
     /// <summary>Points along every edge, in order, at most <see cref="RimSpacing"/> apart.</summary>
     public Vector2[] Rim { get; }
 
-    public float Area { get; }
+    public float Area => Shape.Area;
 
-    public Vector2 Centre { get; }
+    public Vector2 Centre => Shape.Centre;
 
-    public float Inertia { get; }
+    public float Inertia => Shape.Inertia;
 
     public float Radius { get; }
 
