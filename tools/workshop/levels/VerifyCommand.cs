@@ -34,7 +34,7 @@ static class VerifyCommand
         foreach (var (pause, seed) in trials)
         {
             string[] sameRun = ["levels", "verify", "--pause", Text(pause), .. seed is null ? [] : new[] { "--seed", $"{seed}" }, "--jobs", "1"];
-            var label = Label(pause, seed);
+            var label = Trial.Label(pause, seed);
             var rows = jobs > 1 && names.Length > 1 ? Workers.Rows(names, jobs, sameRun) : names.Select(name => $"{name} {label}  {Verify(name, pause, seed)}");
 
             var lostHere = new List<string>();
@@ -48,7 +48,7 @@ static class VerifyCommand
             }
 
             if (trials.Length > 1)
-                lost.Add($"{Label(pause, seed)}: {names.Length - lostHere.Count} of {names.Length} won{(lostHere.Count > 0 ? "; lost " : "")}{string.Join(", ", lostHere)}");
+                lost.Add($"{Trial.Label(pause, seed)}: {names.Length - lostHere.Count} of {names.Length} won{(lostHere.Count > 0 ? "; lost " : "")}{string.Join(", ", lostHere)}");
         }
 
         lost.ForEach(Console.WriteLine);
@@ -73,8 +73,6 @@ static class VerifyCommand
             return $"LOST {level.Title,-24} {failure.Message.ReplaceLineEndings(" ")}";
         }
     }
-
-    static string Label(float pause, int? seed) => $"pause {Text(pause)} {(seed is null ? "unseeded" : $"seed {seed}")}";
 
     static string Text(float pause) => pause.ToString(CultureInfo.InvariantCulture);
 
