@@ -2,13 +2,26 @@ namespace Skarnel.Engine;
 
 public sealed class DiskFileSystem : IFileSystem
 {
-    public bool Exists(string path) => File.Exists(path);
+    public EntryKind KindOf(string path) => FileKinds.Of(path);
 
-    public byte[] Read(string path) => File.ReadAllBytes(path);
+    public bool Exists(string path) => KindOf(path) != EntryKind.None;
+
+    public byte[] Read(string path, int limit)
+    {
+        RequireFile(path, mayBeMissing: false);
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (file.Length > limit)
+            throw new InvalidDataException($"It holds {file.Length} bytes, and never needs more than {limit}.");
+
+        var content = new byte[file.Length];
+        file.ReadExactly(content);
+        return content;
+    }
 
     public void Write(string path, byte[] content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        RequireFile(path, mayBeMissing: true);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         file.Write(content);
         file.Flush(flushToDisk: true);
@@ -17,6 +30,7 @@ public sealed class DiskFileSystem : IFileSystem
     public long Append(string path, byte[] content)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        RequireFile(path, mayBeMissing: true);
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         file.Write(content);
         return file.Length;
@@ -24,7 +38,25 @@ public sealed class DiskFileSystem : IFileSystem
 
     public void Delete(string path) => File.Delete(path);
 
-    public void Move(string from, string to) => File.Move(from, to);
+    public void Move(string from, string to)
+    {
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to);
+    }
 
     public void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+
+    // Opening a pipe waits for its other end, and a device may give bytes for ever, so neither is opened.
+    void RequireFile(string path, bool mayBeMissing)
+    {
+        switch (KindOf(path))
+        {
+            case EntryKind.Other:
+                throw new IOException($"{path} is not a file.");
+            case EntryKind.None when !mayBeMissing:
+                throw new FileNotFoundException($"{path} is missing.", path);
+        }
+    }
 }
