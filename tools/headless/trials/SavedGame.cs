@@ -23,7 +23,13 @@ public sealed class SavedGame(IEnumerable<KeyValuePair<string, byte[]>> files)
     public static SavedGame Of(Play game) =>
         new(game.Disk.Files.Select(file => KeyValuePair.Create(NameIn(Play.DataFolder, file.Key), file.Value)));
 
+    /// <summary>
+    /// Regular files only, and none that the game has set aside or would never read whole, such as a journal's older part:
+    /// a fault trial may have left pipes, devices or files as large as a disk.
+    /// </summary>
     public static SavedGame Read(string folder) => new(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(path => !path.Contains(".damaged-", StringComparison.Ordinal) && new DiskFileSystem().KindOf(path) == EntryKind.File)
+        .Where(path => new FileInfo(path).Length <= Storage.StoreLimit)
         .Select(path => KeyValuePair.Create(NameIn(folder, path), File.ReadAllBytes(path))));
 
     public void Write(string folder)
