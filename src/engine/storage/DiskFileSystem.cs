@@ -23,7 +23,7 @@ public sealed class DiskFileSystem : IFileSystem
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         RequireFile(path, mayBeMissing: true);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(content);
+        Grow(path, () => file.Write(content));
         file.Flush(flushToDisk: true);
     }
 
@@ -32,7 +32,7 @@ public sealed class DiskFileSystem : IFileSystem
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         RequireFile(path, mayBeMissing: true);
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(content);
+        Grow(path, () => file.Write(content));
         return file.Length;
     }
 
@@ -47,6 +47,19 @@ public sealed class DiskFileSystem : IFileSystem
     }
 
     public void Replace(string from, string to, string backup) => File.Replace(from, to, backup);
+
+    // .NET reports a file that the system won't let grow, past a limit on its size, as a bad argument: to saving it is a full disk.
+    static void Grow(string path, Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (ArgumentOutOfRangeException tooLarge)
+        {
+            throw new IOException($"{path} can't grow: {tooLarge.Message}", tooLarge);
+        }
+    }
 
     // Opening a pipe waits for its other end, and a device may give bytes for ever, so neither is opened.
     void RequireFile(string path, bool mayBeMissing)

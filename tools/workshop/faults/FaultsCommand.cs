@@ -77,7 +77,7 @@ static class FaultsCommand
     {
         using var desk = new Desk();
         var trials = new OddEntryTrials(desk);
-        trials.MeasureUsual();
+        trials.MeasureUsual(jobs);
         var all = trials.All().ToArray();
         List<string> failures = [];
         var began = System.Diagnostics.Stopwatch.StartNew();

@@ -11,8 +11,9 @@ namespace Skarnel.Workshop;
 /// </summary>
 sealed class OddEntryTrials(Desk desk)
 {
-    const double SlowerBy = 2;
-    const double SlackSeconds = 3;
+    // A busy machine makes any one start slow; what hung or read gigabytes took many times as long.
+    const double SlowerBy = 1.5;
+    const double SlackSeconds = 2;
     const double MoreMemoryBy = 1.3;
     static readonly TimeSpan QuitWithin = TimeSpan.FromSeconds(15);
 
@@ -45,7 +46,8 @@ sealed class OddEntryTrials(Desk desk)
             var folder = Prepared(GameUtility.PlayerDataFile, Oddity.Folder);
             Put(Path.Combine(folder, GameUtility.PlayerDataFile + ".damaged-1"), Oddity.Folder);
             Play(folder, Previous(GameUtility.PlayerDataFile));
-        });
+        }
+        );
 
         foreach (var kind in kinds)
         {
@@ -55,12 +57,12 @@ sealed class OddEntryTrials(Desk desk)
         }
     }
 
-    /// <summary>Measures a start on sound saves, which the trials are held to.</summary>
-    public void MeasureUsual()
+    /// <summary>Measures starts on sound saves, as many at a time as the trials, and holds the trials to the slowest and largest.</summary>
+    public void MeasureUsual(int jobs)
     {
-        var runs = Enumerable.Range(0, 3).Select(_ => Play(desk.NewDataFolder(saves), saves)).ToArray();
-        usual = (runs.Min(run => run.Seconds), runs.Min(run => run.Memory));
-        Console.WriteLine($"On sound saves the game reaches home in {usual.Seconds:0.00} s and holds {usual.Memory:0} MB at most.");
+        var runs = Enumerable.Range(0, 2 * jobs).AsParallel().WithDegreeOfParallelism(jobs).Select(_ => Play(desk.NewDataFolder(saves), saves)).ToArray();
+        usual = (runs.Max(run => run.Seconds), runs.Max(run => run.Memory));
+        Console.WriteLine($"On sound saves the game reaches home in {usual.Seconds:0.00} s at most and holds {usual.Memory:0} MB at most.");
     }
 
     (string, Action) Trial(string file, Oddity kind, bool previousCopy) =>
@@ -99,9 +101,9 @@ sealed class OddEntryTrials(Desk desk)
             throw new PlayException("The game did not quit cleanly on SIGTERM.");
 
         if (usual.Seconds > 0 && home > Math.Max(usual.Seconds * SlowerBy, usual.Seconds + SlackSeconds))
-            throw new PlayException($"Home came {home:0.00} s after the start, against {usual.Seconds:0.00} s on sound saves.");
+            throw new PlayException($"Home came {home:0.00} s after the start, against at most {usual.Seconds:0.00} s on sound saves.");
         if (usual.Memory > 0 && memory > usual.Memory * MoreMemoryBy)
-            throw new PlayException($"The game held {memory:0} MB, against {usual.Memory:0} MB on sound saves.");
+            throw new PlayException($"The game held {memory:0} MB, against at most {usual.Memory:0} MB on sound saves.");
         if (File.ReadLines(Path.Combine(folder, "logs", "player.log")).FirstOrDefault(line => line.Contains("Can't save")) is { } failure)
             throw new PlayException(failure);
 

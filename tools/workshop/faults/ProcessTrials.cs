@@ -50,7 +50,10 @@ sealed class ProcessTrials(Desk desk)
     {
         var folder = desk.NewDataFolder(saves);
         File.WriteAllText(Path.Combine(folder, "logs"), "");
-        PlayUnsaved(["sh", "-c", "ulimit -f 0 && trap '' XFSZ && exec \"$0\" \"$@\"", Desk.Rig, "save", "--data-dir", folder], folder);
+
+        // The runtime maps its code through a file in memory, which the limit binds too, unless it maps it plainly.
+        const string NoBytes = "ulimit -f 0 && trap '' XFSZ && export DOTNET_EnableWriteXorExecute=0 && exec \"$0\" \"$@\"";
+        PlayUnsaved(["sh", "-c", NoBytes, Desk.Rig, "save", "--data-dir", folder], folder);
     }
 
     public void ReadOnlyFolder()
