@@ -10,10 +10,10 @@ public static class Storage
 {
     public const int JournalLimit = 512 * 1024;
 
-    /// <summary>The store of a player who has finished every level and furnished every room holds about 100 KB.</summary>
+    /// <summary>Many times what every level's stars and every room's layout can come to.</summary>
     public const int StoreLimit = 4 << 20;
 
-    /// <summary>The preferences hold consent and a few flags, under 10 KB.</summary>
+    /// <summary>The preferences hold consent, a few flags and the reminders.</summary>
     public const int PreferencesLimit = 1 << 20;
 
     static OpenFolder? open;

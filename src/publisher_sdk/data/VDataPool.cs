@@ -12,7 +12,7 @@ public sealed class VDataPool : ITerminalService
 {
     public const string FileName = "data/Sdk/Data.txt";
 
-    /// <summary>A hundred unsent records and the counters of every level come to well under 1 MB.</summary>
+    /// <summary>Many times what a hundred unsent records and the counters of every level can come to.</summary>
     public const int MaxFileBytes = 4 << 20;
 
     static readonly Lock Gate = new();

@@ -107,7 +107,7 @@ sealed class OddEntryTrials(Desk desk)
         if (File.ReadLines(Path.Combine(folder, "logs", "player.log")).FirstOrDefault(line => line.Contains("Can't save")) is { } failure)
             throw new PlayException(failure);
 
-        var (before, after) = (Progress(expected), Progress(SavedGame.Read(folder)));
+        var (before, after) = (Progress(expected), Progress(SavedGame.Read(folder, largest: Storage.StoreLimit)));
         if (after.Gold <= before.Gold || after.Stars < before.Stars || after.Level < before.Level)
             throw new PlayException($"The previous copy held {before}, and the next start found {after}.");
         return (home, memory);

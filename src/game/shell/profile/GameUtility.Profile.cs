@@ -4,7 +4,7 @@ public static partial class GameUtility
 {
     public const string PlayerDataFile = "player.pyxlor";
 
-    /// <summary>Play writes a profile of about 700 bytes, with no quests at all; an older version's quests would fit many times over.</summary>
+    /// <summary>Play writes a profile of a kilobyte or so, with no quests at all; an older version's quests would fit many times over.</summary>
     public const int MaxProfileBytes = 64 << 10;
 
     public const int MaxQuests = 100;
