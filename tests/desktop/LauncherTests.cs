@@ -33,6 +33,33 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains(complaint, line);
     }
 
+    [Theory]
+    [InlineData("folder", "that is not a file")]
+    [InlineData("pipe", "that is not a file")]
+    [InlineData("zeros", "that is not a file")]
+    [InlineData("large", "the file is too large")]
+    public void Settings_that_are_no_file_or_too_large_are_refused_unread(string kind, string complaint)
+    {
+        var path = Path.Combine(folder, kind);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "zeros":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $"{{ \"version\": \"{new string('1', 2 << 20)}\" }}");
+                break;
+        }
+
+        Assert.StartsWith($"Skarnel: {path}: {complaint}", Refusal("--data-dir", folder, "--settings", path));
+    }
+
     [Fact]
     public void Settings_are_overridden_key_by_key()
     {
@@ -48,7 +75,14 @@ public sealed class LauncherTests : IDisposable
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolderLock.Take(folder))
+        {
             Assert.Contains("another copy is already running", Refusal("--data-dir", folder));
+
+            // Whatever the player deletes inside the folder, the lock holds.
+            foreach (var file in Directory.EnumerateFiles(folder))
+                File.Delete(file);
+            Assert.Contains("another copy is already running", Refusal("--data-dir", folder));
+        }
 
         using var afterwards = DataFolderLock.Take(folder);
         Assert.NotNull(afterwards);

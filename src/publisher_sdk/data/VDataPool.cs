@@ -12,9 +12,12 @@ public sealed class VDataPool : ITerminalService
 {
     public const string FileName = "data/Sdk/Data.txt";
 
+    /// <summary>Many times what a hundred unsent records and the counters of every level can come to.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     static readonly Lock Gate = new();
 
-    static Dictionary<string, string> Values => field ??= Storage.Load(FileName, Parse) ?? [];
+    static Dictionary<string, string> Values => field ??= Storage.Load(FileName, Parse, MaxFileBytes) ?? [];
 
     public static bool HasKey(string key)
     {
