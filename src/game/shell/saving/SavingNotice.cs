@@ -1,7 +1,7 @@
 namespace Skarnel;
 
 /// <summary>
-/// Tells the player in one line, under the top bar, while progress can't be saved, and for a moment when it can be again.
+/// Tells the player in one line, just above the banner, while progress can't be saved, and for a moment when it can be again.
 /// A full disk or a read-only folder would otherwise lose a whole evening unseen. It lives on the overlay, so ads don't hide it.
 /// </summary>
 public sealed class SavingNotice : Component
@@ -43,10 +43,10 @@ public sealed class SavingNotice : Component
             return;
         }
 
-        line = new Label(text, TextStyles.Light with { Size = 32 }).Sized(680, 44);
+        line = new Label(text, TextStyles.Light with { Size = 28 }).Sized(490, 40);
         shown = Stage.Overlay.Add(new Canvas(CanvasOrder.SavingNotice)
         {
-            new Image(Surfaces.Well(Palette.DeepTeal, 28)) { line }.Named("Saving notice").Sized(720, 60).Anchored(Anchor.Top, 0, -SafeArea.TopBarHeight - 4),
+            new Image(Surfaces.Well(Palette.DeepTeal, 28)) { line }.Named("Saving notice").Sized(520, 50).Anchored(Anchor.Bottom, 0, SafeArea.Banner.Y + 4),
         });
     }
 }
