@@ -32,7 +32,7 @@ public static class Input
     /// <summary>The latest press or release landed on a widget that <see cref="Widget.Shields"/> the world, or on something above one.</summary>
     public static bool PointerShielded { get; private set; }
 
-    /// <summary>The last frame that had run when the latest press was made: what has been active only since a later one had not been seen.</summary>
+    /// <summary>The last frame that had run when the latest press was made. What became active in a later one was not on the screen yet.</summary>
     public static long PressMadeAfter { get; private set; }
 
     /// <summary>The characters typed since the previous frame.</summary>
