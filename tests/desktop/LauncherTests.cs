@@ -16,6 +16,15 @@ public sealed class LauncherTests : IDisposable
     public void A_bad_command_line_gets_one_line(string arguments, string complaint) =>
         Assert.Contains(complaint, Refusal(arguments.Split(' ')));
 
+    [Fact]
+    public void Help_is_printed_and_refuses_nothing()
+    {
+        var (output, shown) = (new StringWriter(), new List<string>());
+        Assert.Equal(0, Launcher.Run(["--help"], output, TextWriter.Null, refused: shown.Add));
+        Assert.Contains("--data-dir", output.ToString());
+        Assert.Empty(shown);
+    }
+
     [Theory]
     [InlineData("""{ "verison": "2" }""", "verison: there is no such setting")]
     [InlineData("""{ "version": 2 }""", "version: ")]
@@ -118,11 +127,14 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(opens, browser.Opened);
     }
 
+    /// <summary>The one line on the console, which is also the one line shown in a box.</summary>
     static string Refusal(params string[] arguments)
     {
-        var errors = new StringWriter();
-        Assert.NotEqual(0, Launcher.Run(arguments, TextWriter.Null, errors));
-        return Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var (errors, shown) = (new StringWriter(), new List<string>());
+        Assert.Equal(1, Launcher.Run(arguments, TextWriter.Null, errors, refused: shown.Add));
+        var line = Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal([line], shown);
+        return line;
     }
 
     string Write(string name, string text)

@@ -86,6 +86,20 @@ public sealed class VDataPool : ITerminalService
             Storage.Save(FileName, Encoding.UTF8.GetBytes(VJson.Write(Values)));
     }
 
+    /// <summary>Writes the file as <see cref="SaveData"/> does, with <paramref name="key"/> holding <paramref name="value"/>, or absent for null. The map keeps what it holds.</summary>
+    internal static void SaveDataWith<T>(string key, T? value)
+    {
+        lock (Gate)
+        {
+            var written = new Dictionary<string, string>(Values);
+            if (value is null)
+                written.Remove(key);
+            else
+                written[key] = VJson.Write(value);
+            Storage.Save(FileName, Encoding.UTF8.GetBytes(VJson.Write(written)));
+        }
+    }
+
     public void OnPostStop() => SaveData();
 
     static bool TryGet<T>(string key, [NotNullWhen(true)] out T? value)
