@@ -6,13 +6,14 @@ namespace Skarnel.Engine;
 /// <summary>
 /// Keeps the last frame's pixels and draws again only where something changed: where a drawable came, went, moved, changed
 /// its look or its place among the others, or stood in for a picture not yet rasterised. With software GL, most of a frame
-/// is filling pixels, and in most frames almost nothing moves. A frame that shows any drawable that isn't
-/// <see cref="ISteadyDrawable"/>, or that follows a new scene, is drawn whole.
+/// is filling pixels, and in many frames almost nothing moves. A frame in which much changes, or that shows any drawable
+/// that isn't <see cref="ISteadyDrawable"/>, goes straight to the window as if nothing were kept, since copying the kept
+/// pixels would only add to it; the next calm frame starts keeping them again.
 /// </summary>
 static class FrameCache
 {
-    /// <summary>Beyond this share of the screen, drawing everything costs less than drawing a patchwork.</summary>
-    const float MostDamage = 0.6f;
+    /// <summary>Beyond this share of the screen, drawing everything straight to the window costs less than mending the kept pixels.</summary>
+    const float MostDamage = 0.4f;
 
     /// <summary>Pixels that an edge may spread beyond its shape: antialiasing and the filtering of a picture.</summary>
     const int Spread = 2;
@@ -22,7 +23,7 @@ static class FrameCache
     static List<Op> ops = [];
     static List<Op> last = [];
     static bool[] matched = [];
-    static SKRegion? damage;
+    static readonly List<SKRectI> Damaged = [];
     static SKSurface? surface;
     static GRRecordingContext? surfaceContext;
     static SKSizeI surfaceSize;
@@ -58,19 +59,29 @@ static class FrameCache
             IsListing = false;
         }
 
-        var target = Surface(window, size);
-        var whole = !valid || irregular || background != Renderer.Background;
-        damage ??= new SKRegion();
-        if (!whole)
-            whole = !FindDamage(size);
+        var calm = last.Count > 0 && !irregular && background == Renderer.Background && FindDamage(size);
+        (background, LastStoodIn) = (Renderer.Background, false);
+        if (!calm)
+        {
+            // Drawn again from the tree, since the window's screen may lie off its corner.
+            (valid, LastRedrawn) = (false, 1);
+            Remember();
+            Renderer.Painter.Canvas = window;
+            Renderer.Painter.StoodIn = false;
+            list(corner);
+            LastStoodIn = Renderer.Painter.StoodIn;
+            return;
+        }
 
-        LastStoodIn = false;
-        if (whole || !damage.IsEmpty)
-            Redraw(target, whole);
+        var target = Surface(window, size);
+        if (!valid)
+            Redraw(target, whole: true);
+        else if (Damaged.Count > 0)
+            Redraw(target, whole: false);
         else
             LastRedrawn = 0;
 
-        (valid, background) = (true, Renderer.Background);
+        valid = true;
         Remember();
 
         Renderer.Painter.Canvas = window;
@@ -118,10 +129,10 @@ static class FrameCache
         return box.IntersectsWith(clip) ? SKRectI.Ceiling(SKRect.Intersect(box, clip)) : SKRectI.Empty;
     }
 
-    /// <summary>Gathers where this frame differs from the last. False if it had better be drawn whole.</summary>
+    /// <summary>Gathers where this frame differs from the last. False if so much changed that keeping the pixels doesn't pay.</summary>
     static bool FindDamage(SKSizeI size)
     {
-        damage!.SetEmpty();
+        Damaged.Clear();
         if (matched.Length < last.Count)
             matched = new bool[Math.Max(last.Count, 2 * matched.Length)];
         Array.Clear(matched, 0, last.Count);
@@ -157,7 +168,7 @@ static class FrameCache
                 area += Damage(last[before].Bounds);
         }
 
-        return area <= most;
+        return area <= most && Merge() <= most;
     }
 
     static long Damage(SKRectI bounds)
@@ -165,38 +176,75 @@ static class FrameCache
         if (bounds.IsEmpty)
             return 0;
 
-        damage!.Op(bounds, SKRegionOperation.Union);
+        Damaged.Add(bounds);
         return (long)bounds.Width * bounds.Height;
+    }
+
+    /// <summary>Joins the damaged rectangles that overlap, each into the box around both, and returns the area that they cover.</summary>
+    static long Merge()
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var a = 0; a < Damaged.Count; a++)
+            {
+                for (var b = Damaged.Count - 1; b > a; b--)
+                {
+                    if (!Damaged[a].IntersectsWith(Damaged[b]))
+                        continue;
+
+                    Damaged[a] = SKRectI.Union(Damaged[a], Damaged[b]);
+                    Damaged.RemoveAt(b);
+                    merged = true;
+                }
+            }
+        }
+
+        var area = 0L;
+        foreach (var rect in Damaged)
+            area += (long)rect.Width * rect.Height;
+        return area;
     }
 
     static bool Same(in Op before, in Op now) =>
         !before.StoodIn && before.Matrix == now.Matrix && before.Shade == now.Shade && before.PixelsPerUnit == now.PixelsPerUnit
         && before.Clip == now.Clip && before.Extent == now.Extent && before.Look == now.Look;
 
+    /// <summary>Mends the kept pixels a rectangle at a time: a graphics device clips to a rectangle for nothing, and to a region by a mask.</summary>
     static void Redraw(SKCanvas target, bool whole)
     {
         Renderer.Painter.Canvas = target;
-        target.Save();
-        if (!whole)
-            target.ClipRegion(damage!);
-        target.Clear(Renderer.Background.ToSkia());
-
-        foreach (ref var op in CollectionsMarshal.AsSpan(ops))
+        if (whole)
         {
-            if (!whole && !damage!.Intersects(op.Bounds))
-                continue;
-
-            target.Save();
-            target.ClipRect(op.Clip);
-            (Renderer.Painter.PixelsPerUnit, Renderer.Painter.StoodIn) = (op.PixelsPerUnit, false);
-            Renderer.DrawNow(op.Drawable, op.Matrix, op.Shade);
-            op.StoodIn = Renderer.Painter.StoodIn;
-            LastStoodIn |= op.StoodIn;
-            target.Restore();
+            Damaged.Clear();
+            Damaged.Add(target.DeviceClipBounds);
         }
 
-        target.Restore();
-        LastRedrawn = whole ? 1 : (float)damage!.Bounds.Width * damage.Bounds.Height / (Screen.Size.X * Screen.Size.Y);
+        var area = 0L;
+        foreach (var rect in Damaged)
+        {
+            target.Save();
+            target.ClipRect(rect);
+            target.Clear(Renderer.Background.ToSkia());
+            foreach (ref var op in CollectionsMarshal.AsSpan(ops))
+            {
+                if (!op.Bounds.IntersectsWith(rect))
+                    continue;
+
+                target.Save();
+                target.ClipRect(op.Clip);
+                (Renderer.Painter.PixelsPerUnit, Renderer.Painter.StoodIn) = (op.PixelsPerUnit, false);
+                Renderer.DrawNow(op.Drawable, op.Matrix, op.Shade);
+                op.StoodIn |= Renderer.Painter.StoodIn;
+                LastStoodIn |= op.StoodIn;
+                target.Restore();
+            }
+
+            target.Restore();
+            area += (long)rect.Width * rect.Height;
+        }
+
+        LastRedrawn = area / (Screen.Size.X * Screen.Size.Y);
     }
 
     static void Remember()
