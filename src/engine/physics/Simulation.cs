@@ -2,8 +2,10 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
+using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -27,6 +29,12 @@ sealed class Simulation
     /// that moves less than that in a step has no use for it.
     /// </summary>
     const float ContinuousReach = 2 * Settings.LinearSlop;
+
+    /// <summary>
+    /// Steps that a late frame leaves owing are paid one a frame, so that no frame pays for two of the heavy steps after a
+    /// move; only a backlog of this many, such as after a long frame, is paid at once.
+    /// </summary>
+    const int Backlog = 2;
 
     public Simulation() => takePart = TakePart;
 
@@ -69,7 +77,8 @@ sealed class Simulation
         if (world is null)
             return;
 
-        for (unspent += seconds; unspent >= Physics2D.StepSeconds - Time.Tolerance && world is not null;)
+        unspent += seconds;
+        for (var steps = 0; unspent >= (steps == 0 ? 1 : Backlog) * Physics2D.StepSeconds - Time.Tolerance && world is not null; steps++)
         {
             unspent -= Physics2D.StepSeconds;
             foreach (var body in bodies)
@@ -78,8 +87,9 @@ sealed class Simulation
             DeliverContacts();
         }
 
+        // Owing a step, a body shows its latest pose rather than guess at the next.
         foreach (var body in bodies)
-            body.ShowPose((float)unspent / Physics2D.StepSeconds);
+            body.ShowPose(Math.Min(1, (float)unspent / Physics2D.StepSeconds));
     }
 
     void Step(World solver)
@@ -143,6 +153,37 @@ sealed class Simulation
 
     static float RadiusAbout(SolverVector centre, AABB bounds) =>
         Vector2.Max(Vector2.Abs((bounds.LowerBound - centre).FromSolver()), Vector2.Abs((bounds.UpperBound - centre).FromSolver())).Length();
+
+    /// <summary>Steps a scratch world of its own: plates tumbling onto bolts and a floor, a few steps a frame.</summary>
+    public static Routine WarmUp(int frames, int stepsPerFrame)
+    {
+        var solver = new World(new Vector2(0, -Physics2D.Gravity).ToSolver());
+        var iterations = new SolverIterations { VelocityIterations = 10, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
+        Place(solver, BodyType.Static, new SolverVector(0, -4), new PolygonShape(PolygonTools.CreateRectangle(8, 0.5f), 1));
+        for (var bolt = 0; bolt < 8; bolt++)
+            Place(solver, BodyType.Static, new SolverVector(bolt - 3.5f, bolt % 2), new CircleShape(0.2f, 1));
+
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame % 25 == 0)
+            {
+                for (var plate = 0; plate < 8; plate++)
+                    Place(solver, BodyType.Dynamic, new SolverVector(plate - 3.5f, 2 + plate % 3), new PolygonShape(PolygonTools.CreateRectangle(0.9f, 0.25f, default, plate), 1)).AngularDamping = 2;
+            }
+
+            for (var step = 0; step < stepsPerFrame; step++)
+                solver.Step(Physics2D.StepSeconds, ref iterations);
+            yield return Wait.Frame;
+        }
+
+        static SolverBody Place(World solver, BodyType type, SolverVector at, Shape shape)
+        {
+            var body = new SolverBody { BodyType = type, Position = at };
+            body.Add(new Fixture(shape));
+            solver.Add(body);
+            return body;
+        }
+    }
 
     World NewWorld() => new(new Vector2(0, -Physics2D.Gravity).ToSolver())
     {
