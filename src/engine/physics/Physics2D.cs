@@ -41,19 +41,6 @@ public static class Physics2D
         return CollectionsMarshal.AsSpan(Hits);
     }
 
-    /// <summary>
-    /// Runs the solver a while on a scratch world, so that the first level is not played on code that the runtime has yet
-    /// to tune. For behind a loading screen; without threads the runtime tunes nothing in the background, so it does nothing.
-    /// It stays on the main thread, since the solver keeps some of its working in statics.
-    /// </summary>
-    public static Routine WarmUp()
-    {
-        if (!App.Host.UsesThreads)
-            return Enumerable.Empty<Wait>().GetEnumerator();
-
-        return Simulation.WarmUp(frames: 50, stepsPerFrame: 4);
-    }
-
     internal static void Advance()
     {
         if (App.IsCovered)

@@ -2,10 +2,8 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
-using PolygonTools = nkast.Aether.Physics2D.Common.PolygonTools;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
 using SolverVector = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -153,37 +151,6 @@ sealed class Simulation
 
     static float RadiusAbout(SolverVector centre, AABB bounds) =>
         Vector2.Max(Vector2.Abs((bounds.LowerBound - centre).FromSolver()), Vector2.Abs((bounds.UpperBound - centre).FromSolver())).Length();
-
-    /// <summary>Steps a scratch world of its own: plates tumbling onto bolts and a floor, a few steps a frame.</summary>
-    public static Routine WarmUp(int frames, int stepsPerFrame)
-    {
-        var solver = new World(new Vector2(0, -Physics2D.Gravity).ToSolver());
-        var iterations = new SolverIterations { VelocityIterations = 10, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
-        Place(solver, BodyType.Static, new SolverVector(0, -4), new PolygonShape(PolygonTools.CreateRectangle(8, 0.5f), 1));
-        for (var bolt = 0; bolt < 8; bolt++)
-            Place(solver, BodyType.Static, new SolverVector(bolt - 3.5f, bolt % 2), new CircleShape(0.2f, 1));
-
-        for (var frame = 0; frame < frames; frame++)
-        {
-            if (frame % 25 == 0)
-            {
-                for (var plate = 0; plate < 8; plate++)
-                    Place(solver, BodyType.Dynamic, new SolverVector(plate - 3.5f, 2 + plate % 3), new PolygonShape(PolygonTools.CreateRectangle(0.9f, 0.25f, default, plate), 1)).AngularDamping = 2;
-            }
-
-            for (var step = 0; step < stepsPerFrame; step++)
-                solver.Step(Physics2D.StepSeconds, ref iterations);
-            yield return Wait.Frame;
-        }
-
-        static SolverBody Place(World solver, BodyType type, SolverVector at, Shape shape)
-        {
-            var body = new SolverBody { BodyType = type, Position = at };
-            body.Add(new Fixture(shape));
-            solver.Add(body);
-            return body;
-        }
-    }
 
     World NewWorld() => new(new Vector2(0, -Physics2D.Gravity).ToSolver())
     {

@@ -75,7 +75,6 @@ public sealed partial class GameManager
     Routine InitializeGame()
     {
         Splash.StartLoading();
-        StartRoutine(Physics2D.WarmUp());
         yield return GameUtility.GetWait(Beat);
 
         var load = Scenes.Load(MaxLevel < 2 ? GameConfig.MAIN_SCENE : GameConfig.HOME_SCENE, holdActivation: true);
