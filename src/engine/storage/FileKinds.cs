@@ -23,6 +23,8 @@ static class FileKinds
     const int RecordSize = 512;
     const int NoSuchEntry = 2;
     const int NotAFolder = 20;
+    const int LinksLoopOnLinux = 40;
+    const int LinksLoopOnApple = 62;
 
     public static EntryKind Of(string path)
     {
@@ -38,7 +40,10 @@ static class FileKinds
         };
     }
 
-    /// <summary>Null when nothing is there. Another failure, such as a folder that can't be searched, throws.</summary>
+    /// <summary>
+    /// Null when nothing is there, or when links lead round in a circle, which is no more a file than a link that leads nowhere.
+    /// Another failure, such as a folder that can't be searched, throws.
+    /// </summary>
     static int? ModeOf(string path, bool follow)
     {
         var record = new byte[RecordSize];
@@ -52,7 +57,7 @@ static class FileKinds
             return BitConverter.ToUInt16(record, offset);
 
         var error = Marshal.GetLastPInvokeError();
-        return error is NoSuchEntry or NotAFolder
+        return error is NoSuchEntry or NotAFolder || error == (OperatingSystem.IsLinux() ? LinksLoopOnLinux : LinksLoopOnApple)
             ? null
             : throw new IOException($"Can't look at {path}: {Marshal.GetPInvokeErrorMessage(error)}");
     }

@@ -14,7 +14,7 @@ public sealed class OddEntryTests : IDisposable
         Restart();
     }
 
-    public enum Oddity { Folder, Pipe, LinkToZeros, Sparse }
+    public enum Oddity { Folder, Pipe, LinkToZeros, Sparse, LinkToItself }
 
     string StorePath => Path.Combine(folder.FullName, "store.json");
 
@@ -30,6 +30,7 @@ public sealed class OddEntryTests : IDisposable
     [InlineData(Oddity.Pipe)]
     [InlineData(Oddity.LinkToZeros)]
     [InlineData(Oddity.Sparse)]
+    [InlineData(Oddity.LinkToItself)]
     public void What_is_no_file_or_too_large_is_set_aside_unread_and_play_goes_on_from_the_previous_copy(Oddity oddity)
     {
         SaveFrame(1);
@@ -53,6 +54,7 @@ public sealed class OddEntryTests : IDisposable
     [InlineData(".tmp", Oddity.Folder)]
     [InlineData(".tmp", Oddity.Pipe)]
     [InlineData(".tmp", Oddity.LinkToZeros)]
+    [InlineData(".tmp", Oddity.LinkToItself)]
     [InlineData("", Oddity.Folder)]
     [InlineData("", Oddity.Pipe)]
     public void A_folder_or_pipe_where_a_copy_goes_is_moved_away_and_the_save_succeeds(string suffix, Oddity oddity)
@@ -120,6 +122,9 @@ public sealed class OddEntryTests : IDisposable
                 break;
             case Oddity.LinkToZeros:
                 File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case Oddity.LinkToItself:
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
                 break;
             case Oddity.Sparse:
                 using (var file = File.Create(path))

@@ -61,6 +61,20 @@ public class StoredNamesTests
         { Const(typeof(VexlarUMP), "ResetKey"), "v_reset_cmp" },
         { Const(typeof(IConsent), "AdditionalConsentKey"), "IABTCF_AddtlConsent" },
         { GameUtility.PlayerDataFile, "player.pyxlor" },
+
+        // The publisher's data file and what it keeps, and the reminders.
+        { VDataPool.FileName, "data/Sdk/Data.txt" },
+        { Const(typeof(VexlarConfigRepo), "Key"), "VEXLAR_CONFIG" },
+        { Const(typeof(VDeviceInfoRepo), "DeviceIdKey"), "VDeviceInfoRepo_Device_Id" },
+        { Const(typeof(VPlayerInfoRepo), "MaxLevelKey"), "Analytic_SDK_Data_Max_Level" },
+        { Const(typeof(VPlayerInfoRepo), "AdLtvKey"), "Analytic_SDK_Data_Ad_Ltv" },
+        { Const(typeof(VPlayerInfoRepo), "InAppCountKey"), "Analytic_SDK_Data_In_App_Count" },
+        { Const(typeof(VPlayerInfoRepo), "InAppLtvKey"), "Analytic_SDK_Data_In_App_Ltv" },
+        { Const(Sdk("RetentionCheckService"), "LatestDateKey"), "LATEST_DATE" },
+        { Const(Sdk("LogSendService"), "StoredKey"), "Request_Queue" },
+        { Const(typeof(VexlarFirebase), "Key"), "vexlar_analytics_firebase_token" },
+        { Const(typeof(VexlarAdvertisingId), "Key"), "vexlar_analytics_advertising_id" },
+        { Const(typeof(StoredNotifications), "Key"), "scheduled_notifications" },
     };
 
     [Theory]
@@ -78,6 +92,8 @@ public class StoredNamesTests
     static string Const(Type type, string field) =>
         (string)(type.GetField(field, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)?.GetRawConstantValue()
             ?? throw new MissingFieldException(type.Name, field));
+
+    static Type Sdk(string name) => typeof(VDataPool).Assembly.GetType($"Vexlar.{name}") ?? throw new TypeLoadException(name);
 
     static string[] FieldsOf<T>() => [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly).Select(field => field.Name).Order(StringComparer.Ordinal)];
 }
