@@ -113,6 +113,19 @@ public sealed class Body(BodyKind kind) : Component
         Physics2D.Simulation.WakeAll();
     }
 
+    /// <summary>Lets this body pass through all of them from now on, whatever their layers.</summary>
+    public void IgnoreCollisions(IEnumerable<Body> others)
+    {
+        foreach (var other in others)
+        {
+            passed.Add(other);
+            other.passed.Add(this);
+        }
+
+        // Dropping this body's contacts drops every pair that has just been let through.
+        Refilter();
+    }
+
     internal bool PassesThrough(Body other) => passed.Contains(other);
 
     internal void Attach(List<Fixture> pieces)

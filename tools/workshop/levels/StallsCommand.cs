@@ -72,11 +72,11 @@ static class StallsCommand
             .Select(chapter => Tally.Sum(chapter.Key is { } id ? $"{id + 1}" : "-", [.. chapter]))
             .Append(Tally.Sum("all", tallies));
 
-        Console.WriteLine($"{Environment.NewLine}chapter  games  dead ends  stalled  stalled%  plates  on bolts  longest s  undecided");
+        Console.WriteLine($"{Environment.NewLine}chapter  games  dead ends  stalled  stalled%  plates  on bolts  longest s  undecided  lost stuck");
         foreach (var chapter in byChapter)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{chapter.Name,-7}{chapter.Games,7}{chapter.DeadEnds.Count,11}{chapter.Stalled,9}{chapter.StalledShare,10:0.#}{chapter.Plates,8}{chapter.OnBolts,10}{chapter.Longest,11:0}{chapter.Capped,11}"));
+                $"{chapter.Name,-7}{chapter.Games,7}{chapter.DeadEnds.Count,11}{chapter.Stalled,9}{chapter.StalledShare,10:0.#}{chapter.Plates,8}{chapter.OnBolts,10}{chapter.Longest,11:0}{chapter.Capped,11}{chapter.LostStuck,12}"));
         }
     }
 
@@ -100,12 +100,12 @@ static class StallsCommand
 
     /// <summary>
     /// One row: games, dead ends, games stalled, plates stalled, those of them on bolts, games cut off by the cap undecided, the
-    /// longest hang; then the title and each dead end.
+    /// games lost to a board on which nothing could be lifted any more, the longest hang; then the title and each dead end.
     /// </summary>
     static string Measure(string name, int games, int seed)
     {
         var level = LevelData.Load(name);
-        var (dead, stalled, plates, onBolts, capped, longest) = (new List<string>(), 0, 0, 0, 0, 0.0);
+        var (dead, stalled, plates, onBolts, capped, lostStuck, longest) = (new List<string>(), 0, 0, 0, 0, 0, 0.0);
         try
         {
             using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
@@ -114,7 +114,8 @@ static class StallsCommand
                 var gameSeed = GameSeed(seed, name, i);
                 game.Open(GameManager.Instance.levelSO!);
                 game.Wait(0.1f);
-                var (deadEnd, free, player) = PlayOne(game, gameSeed);
+                var (deadEnd, isLostStuck, free, player) = PlayOne(game, gameSeed);
+                lostStuck += isLostStuck ? 1 : 0;
                 if (deadEnd is not null)
                     dead.Add($"in game {i + 1}: {deadEnd}; moves {string.Join(' ', player.Moves.Select(static move => $"{move.From}-{move.To}"))}");
                 stalled += free.Stalls > 0 ? 1 : 0;
@@ -129,11 +130,11 @@ static class StallsCommand
             return $"{Fault} {fault.Message.ReplaceLineEndings(" ")}";
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"{games} {dead.Count} {stalled} {plates} {onBolts} {capped} {longest:0.0} {level.Title}")
+        return string.Create(CultureInfo.InvariantCulture, $"{games} {dead.Count} {stalled} {plates} {onBolts} {capped} {lostStuck} {longest:0.0} {level.Title}")
             + string.Concat(dead.Select(static trouble => $" | {trouble}"));
     }
 
-    static (string? DeadEnd, FreePlates Free, CarelessPlayer Player) PlayOne(Play game, int seed)
+    static (string? DeadEnd, bool LostStuck, FreePlates Free, CarelessPlayer Player) PlayOne(Play game, int seed)
     {
         var player = new CarelessPlayer(game, seed)
         {
@@ -146,16 +147,20 @@ static class StallsCommand
         string? deadEnd = null;
         player.PlayUntil(() => (deadEnd = DeadEnd.Find(game)) is not null);
 
+        // The referee counts such a board as stuck, and a board that the game decides is no dead end.
+        if (deadEnd is not null && game.TryWaitUntil(() => game.Referee.IsDecided, GamePlayManager.LosingStack / 2 + 2))
+            return (null, true, free, player);
+
         // A plate freed by the last move still has its chance to fall, or to count.
         if (deadEnd is null)
             game.TryWaitUntil(() => game.Referee.IsDecided || !free.AnyUp, FreePlates.StallSeconds + 1);
-        return (deadEnd, free, player);
+        return (deadEnd, false, free, player);
     }
 
     /// <summary>The same for every run with the same seed, whichever worker plays the level.</summary>
     static int GameSeed(int seed, string name, int game) => unchecked(name.Aggregate(31 * seed + game, static (hash, letter) => 31 * hash + letter));
 
-    sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int OnBolts, int Capped, double Longest)
+    sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int OnBolts, int Capped, int LostStuck, double Longest)
     {
         public double StalledShare => Games == 0 ? 0 : 100.0 * Stalled / Games;
 
@@ -163,17 +168,17 @@ static class StallsCommand
         public static Tally? Parse(string row)
         {
             var parts = row.Split(" | ");
-            var words = parts[0].Split(' ', 9);
-            if (words.Length < 9 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var games))
+            var words = parts[0].Split(' ', 10);
+            if (words.Length < 10 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var games))
                 return null;
 
-            return new Tally(words[0], words[8], games, [.. parts.Skip(1)], Int(3), Int(4), Int(5), Int(6), double.Parse(words[7], CultureInfo.InvariantCulture));
+            return new Tally(words[0], words[9], games, [.. parts.Skip(1)], Int(3), Int(4), Int(5), Int(6), Int(7), double.Parse(words[8], CultureInfo.InvariantCulture));
 
             int Int(int i) => int.Parse(words[i], CultureInfo.InvariantCulture);
         }
 
         public static Tally Sum(string name, List<Tally> tallies) => new(name, "", tallies.Sum(static tally => tally.Games),
             [.. tallies.SelectMany(static tally => tally.DeadEnds)], tallies.Sum(static tally => tally.Stalled), tallies.Sum(static tally => tally.Plates),
-            tallies.Sum(static tally => tally.OnBolts), tallies.Sum(static tally => tally.Capped), tallies.Select(static tally => tally.Longest).DefaultIfEmpty().Max());
+            tallies.Sum(static tally => tally.OnBolts), tallies.Sum(static tally => tally.Capped), tallies.Sum(static tally => tally.LostStuck), tallies.Select(static tally => tally.Longest).DefaultIfEmpty().Max());
     }
 }

@@ -23,6 +23,8 @@ public sealed class Bolt : Component
 
     public NutBase Nut => nut;
 
+    public Body Body => body;
+
     /// <summary>On the board: neither removed nor knocked out.</summary>
     public bool IsActive { get; private set; }
 

@@ -8,8 +8,13 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
 
     const float StalledSpeed = 0.1f;
 
-    /// <summary>Slower than this, in units or radians a second, a plate is taken to be at rest.</summary>
+    /// <summary>How far a free plate may drift, in units and degrees, and still be stalled.</summary>
+    const float StalledDrift = 0.3f;
+    const float StalledTurn = 5;
+
+    /// <summary>Slower than this, in units and in degrees a second, a plate is taken to be at rest.</summary>
     const float RestingSpeed = 0.05f;
+    const float RestingTurn = 2;
 
     /// <summary>A plate whose centre is this close to its one bolt turns on it like a wheel.</summary>
     const float BalancedArm = 0.05f;
@@ -18,6 +23,9 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     const float TipSpeed = 4;
     const float TippedArm = 0.05f;
     const float QuietestHit = 0.5f;
+
+    /// <summary>Game seconds that a free plate may lie still on the bolts of other plates before it slips behind them.</summary>
+    const float SlipAfter = 1.5f;
 
     static readonly string[] SoundNames =
         [GameConfig.METAL_PIECE_HIT_1, GameConfig.METAL_PIECE_HIT_2, GameConfig.METAL_PIECE_HIT_3, GameConfig.METAL_PIECE_HIT_4];
@@ -28,6 +36,9 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     List<NutCenter> nutCenters = [];
     bool isActive;
     bool isFree;
+    bool slipped;
+    float stillFor, stallTurn;
+    Vector2 stallPlace;
 
     MetalPiece(Body rb, Sprite spriteRenderer, BracketPallettes[] pallettes) =>
         (this.rb, this.spriteRenderer, this.pallettes) = (rb, spriteRenderer, pallettes);
@@ -61,7 +72,7 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
             held = true;
         }
 
-        return held && rb.Velocity.Length() < RestingSpeed && MathF.Abs(rb.AngularVelocity) < RestingSpeed;
+        return held && rb.Velocity.Length() < RestingSpeed && MathF.Abs(rb.AngularVelocity) < RestingTurn;
     }
 
     public bool IsMyBolt(Bolt bolt) =>
@@ -133,6 +144,36 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     {
         if (!rb.IsAsleep && nutCenters.Count > 0)
             KeepOffBalance();
+        SlipWhenStalled();
+    }
+
+    /// <summary>
+    /// A plate that no bolt holds can come to rest across two bolts of other plates, or in the notch between them, where no
+    /// nudge moves it. Once it has lain still a moment, it slips behind every bolt, as their heads stand above all plates;
+    /// the plates of its own layer still hold it up.
+    /// </summary>
+    void SlipWhenStalled()
+    {
+        if (slipped)
+            return;
+
+        // The nudge keeps a stalled plate twitching, so it is its headway that tells, not its speed.
+        var (at, turn) = (Node.WorldPosition, Node.WorldRotation);
+        if (Vector2.Distance(at, stallPlace) > StalledDrift || MathF.Abs(turn - stallTurn) > StalledTurn)
+            (stallPlace, stallTurn, stillFor) = (at, turn, 0);
+        stillFor += Time.Delta;
+        if (stillFor < SlipAfter)
+            return;
+
+        // A bomb frees a plate without the free check, so this asks itself, though only once a stall.
+        if (!IsFree())
+        {
+            stillFor = 0;
+            return;
+        }
+
+        slipped = true;
+        rb.IgnoreCollisions(GamePlayManager.Instance.Bolts.Select(static bolt => bolt.Body));
     }
 
     /// <summary>

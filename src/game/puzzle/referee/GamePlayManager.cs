@@ -29,6 +29,9 @@ public sealed partial class GamePlayManager(LevelHandler levelHandler, FeatureHa
 
     public LevelHandler LevelHandler => levelHandler;
 
+    /// <summary>Every bolt that has come on the board, including those that have left it.</summary>
+    public IReadOnlyList<Bolt> Bolts => bolts;
+
     /// <summary>Nothing leads out of <see cref="GamePlayStates.EndGame"/>: a tutorial or a booster that ends late can't reopen the board.</summary>
     public GamePlayStates GamePlayStates { get; set => field = field == GamePlayStates.EndGame ? field : value; }
 

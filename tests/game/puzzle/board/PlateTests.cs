@@ -72,6 +72,25 @@ public sealed class PlateTests
         game.WaitUntil(() => game.Referee.PlayerStates == PlayerStates.Win, seconds: 20);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_free_plate_that_lands_across_bolts_or_a_bolt_and_a_plate_clangs_then_slips_off_and_is_cleared(bool onAPlate)
+    {
+        var below = onAPlate ? Plate("box 0.6,-0.8 2.4,0.1", 3, 6) : Plate("disc 3,-3 0.4", 6) with { Layer = 4 };
+        Vector2[] holes = [new(-1.5f, 2), new(1.5f, 2), new(-1, 0), onAPlate ? new(1, -0.35f) : new(1, 0), new(-2.5f, 3.6f), new(2.5f, 3.6f),
+            onAPlate ? new(2.1f, -0.35f) : new(3, -3)];
+        using var game = Play.Level(Of(holes, [4, 5], Plate("bar -1.5,2 1.5,2", 0, 1), below));
+        var plate = game.Board.Plates[0];
+        game.MoveBolt(0, 4);
+        game.MoveBolt(1, 5);
+
+        Assert.True(game.TryWaitUntil(() => game.Sounds.Exists(sound => sound.Name.StartsWith("MetalPieceHit")), 1.5f));
+        Assert.True(plate.IsRunning);
+        game.WaitUntil(() => !plate.IsRunning, seconds: 6);
+        Assert.True(game.Board.Plates[1].IsRunning);
+    }
+
     [Fact]
     public void A_covered_bolt_lets_its_cover_pass_until_it_has_been_moved()
     {
