@@ -99,6 +99,28 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void A_program_started_under_the_lock_does_not_keep_it()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        // A child that inherited the folder's descriptor would hold the lock on after the game let go of it.
+        using var child = new System.Diagnostics.Process { StartInfo = new("sleep", "60") };
+        using (DataFolderLock.Take(folder))
+            child.Start();
+        try
+        {
+            using var afterwards = DataFolderLock.Take(folder);
+            Assert.NotNull(afterwards);
+        }
+        finally
+        {
+            child.Kill();
+            child.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_ends_with_the_latest_line()
     {
         using (new PlayerLog(folder))

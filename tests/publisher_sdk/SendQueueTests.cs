@@ -124,6 +124,22 @@ public sealed class SendQueueTests : IDisposable
         Assert.True(restarted.HasLogged($"Dropped {to - from + 1} of the {to - from + 2} entries of \"Request_Queue\""));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("null")]
+    [InlineData("5")]
+    [InlineData("\"x\"")]
+    public void A_stored_queue_that_is_no_list_is_dropped_with_a_warning(string stored)
+    {
+        sdk.Quit();
+        using var restarted = Sdk.Start(Sdk.With(publisher).WithData(new JsonObject { ["Request_Queue"] = stored }.ToJsonString()));
+        Sdk.Mark(1);
+        restarted.NextFlush();
+
+        Assert.Equal([1], publisher.Marks);
+        Assert.True(restarted.HasLogged("Dropped \"Request_Queue\" in data/Sdk/Data.txt: it is not a list of envelopes"));
+    }
+
     [Fact]
     public void A_quit_without_the_focus_keeps_the_records_from_before_and_after_its_loss()
     {

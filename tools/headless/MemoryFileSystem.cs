@@ -14,8 +14,14 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Asked with the target's path before every write and rename; true makes that one fail.</summary>
     public Func<string, bool>? Fails { get; set; }
 
-    public EntryKind KindOf(string path) =>
-        Files.ContainsKey(path) ? EntryKind.File : Others.ContainsKey(path) ? EntryKind.Other : EntryKind.None;
+    /// <summary>Asked with the path before every look and read; true makes that one fail, as in a folder that can't be searched.</summary>
+    public Func<string, bool>? Unreachable { get; set; }
+
+    public EntryKind KindOf(string path)
+    {
+        RefuseIfUnreachable(path);
+        return Files.ContainsKey(path) ? EntryKind.File : Others.ContainsKey(path) ? EntryKind.Other : EntryKind.None;
+    }
 
     public bool Exists(string path) => KindOf(path) != EntryKind.None;
 
@@ -24,6 +30,7 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public byte[] Read(string path, int limit)
     {
+        RefuseIfUnreachable(path);
         RefuseOthers(path);
         var content = Files.TryGetValue(path, out var found) ? found : throw new FileNotFoundException(null, path);
         return content.Length <= limit ? content : throw new InvalidDataException($"It holds {content.Length} bytes.");
@@ -77,6 +84,12 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         if (Others.TryGetValue(path, out var other))
             throw new IOException($"{path} is a {other}.");
+    }
+
+    void RefuseIfUnreachable(string path)
+    {
+        if (Unreachable?.Invoke(path) == true)
+            throw new IOException($"Can't look at {path}: Permission denied");
     }
 
     void FailIfAsked(string path)

@@ -10,8 +10,8 @@ namespace Skarnel.Desktop;
 static class DataFolderLock
 {
     const int ReadOnly = 0;
-    const int SetDescriptorFlags = 2;
-    const int CloseOnExec = 1;
+    const int CloseOnExecOnLinux = 0x80000;
+    const int CloseOnExecOnApple = 0x1000000;
     const int Exclusive = 2;
     const int DontWait = 4;
     const int HeldOnLinux = 11;
@@ -51,19 +51,14 @@ static class DataFolderLock
 
     static IDisposable? TakeFolder(string folder)
     {
-        var descriptor = open(folder, ReadOnly);
+        // A program that the game starts, such as a browser for a link, must not go on holding the lock after the game ends. The
+        // flag goes with the opening: a later fcntl would pass it as a variadic argument, which a fixed signature can't do on
+        // every platform.
+        var descriptor = open(folder, ReadOnly | (OperatingSystem.IsLinux() ? CloseOnExecOnLinux : CloseOnExecOnApple));
         if (descriptor < 0)
             return null;
 
         var held = new Held(descriptor);
-
-        // A program that the game starts, such as a browser for a link, must not go on holding the lock after the game ends.
-        if (fcntl(descriptor, SetDescriptorFlags, CloseOnExec) != 0)
-        {
-            held.Dispose();
-            return null;
-        }
-
         if (flock(descriptor, Exclusive | DontWait) == 0)
             return held;
 
@@ -76,9 +71,6 @@ static class DataFolderLock
 
     [DllImport("libc", SetLastError = true)]
     static extern int open(string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int fcntl(int descriptor, int command, int argument);
 
     [DllImport("libc", SetLastError = true)]
     static extern int flock(int descriptor, int operation);

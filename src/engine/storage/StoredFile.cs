@@ -11,7 +11,8 @@ sealed class StoredFile(IFileSystem disk, string path)
 
     public string Path => path;
 
-    public bool Exists => disk.Exists(path) || disk.Exists(previous);
+    /// <summary>Whether <see cref="Read"/> has a copy to try. One that can't even be looked at counts, since it is tried and set aside.</summary>
+    public bool Exists => MayExist(path) || MayExist(previous);
 
     /// <summary>
     /// The newest copy that parses, or null. Those that don't, that are no file or that hold more than <paramref name="limit"/>
@@ -40,13 +41,27 @@ sealed class StoredFile(IFileSystem disk, string path)
             disk.Move(aside, path);
     }
 
-    T? ReadCopy<T>(string copy, Func<byte[], T> parse, int limit) where T : class
+    bool MayExist(string copy)
     {
-        if (!disk.Exists(copy))
-            return null;
-
         try
         {
+            return disk.Exists(copy);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    T? ReadCopy<T>(string copy, Func<byte[], T> parse, int limit) where T : class
+    {
+        // A copy that can't be looked at, such as one in a folder that can't be searched or under a name too long, is as
+        // unreadable as a damaged one, and must not stop the start either.
+        try
+        {
+            if (!disk.Exists(copy))
+                return null;
+
             return parse(disk.Read(copy, limit));
         }
         catch (Exception failure)

@@ -49,10 +49,20 @@ sealed class LogSendService
             queue.Enqueue(envelope);
     }
 
-    /// <summary>An entry that is not a whole envelope would go out as a record of nothing, so it is dropped.</summary>
+    /// <summary>An entry that is not a whole envelope would go out as a record of nothing, so it is dropped; so is all that isn't a list.</summary>
     static List<DataWrapper> Stored()
     {
-        var entries = VDataPool.GetOrDefault<JsonElement[]>(StoredKey, []);
+        // Missing, or not even JSON, which the pool has warned of.
+        var stored = VDataPool.GetOrDefault<JsonElement>(StoredKey, default);
+        if (stored.ValueKind == JsonValueKind.Undefined)
+            return [];
+        if (stored.ValueKind != JsonValueKind.Array)
+        {
+            VLogger.Core.Warning($"Dropped \"{StoredKey}\" in {VDataPool.FileName}: it is not a list of envelopes");
+            return [];
+        }
+
+        var entries = stored.EnumerateArray().ToArray();
         var whole = entries.Select(DataWrapper.Whole).OfType<DataWrapper>().ToList();
         if (whole.Count < entries.Length)
             VLogger.Core.Warning($"Dropped {entries.Length - whole.Count} of the {entries.Length} entries of \"{StoredKey}\" in {VDataPool.FileName}: they are not whole envelopes");

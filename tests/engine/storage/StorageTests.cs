@@ -97,6 +97,28 @@ public sealed class StorageTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_copy_that_cannot_even_be_looked_at_counts_as_damaged(bool previousToo, int paid)
+    {
+        SaveFrame(1);
+        SaveFrame(2);
+        var content = disk.Files[StorePath];
+        disk.Unreachable = path => path == StorePath || (previousToo && path == StorePath + ".bak");
+
+        Restart();
+        Assert.True(Storage.Exists("store.json"));
+        Assert.Equal(paid, Store.Get("paid", 0));
+        Assert.Contains(errors, error => error.StartsWith($"Can't read {StorePath}: Can't look at"));
+
+        // Once it can be reached again, it is kept aside before anything is saved over it.
+        disk.Unreachable = null;
+        SaveFrame(3);
+        Restart();
+        Assert.Equal((3, content), (Store.Get("paid", 0), disk.Files[StorePath + ".damaged-1"]));
+    }
+
     [Fact]
     public void Damaged_copies_that_cannot_be_moved_at_first_are_still_never_overwritten()
     {

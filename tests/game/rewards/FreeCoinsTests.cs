@@ -13,9 +13,9 @@ public class FreeCoinsTests
             game.Press("Add gold");
             game.AbandonAd("Get coins");
             game.WatchAd("Get coins");
-            Assert.Equal((gold, false), (game.Gold, game.CanPress("Get coins")));
+            Assert.Equal((gold + 100, $"{gold}", false), (game.Gold, LevelLoopTests.Counter(game), game.CanPress("Get coins")));
             game.WaitUntil(() => !game.Shows<RewardUIHandler>());
-            Assert.Equal(gold + 100, game.Gold);
+            Assert.Equal((gold + 100, $"{gold + 100}"), (game.Gold, LevelLoopTests.Counter(game)));
         }
         Assert.Equal(Enumerable.Repeat("GetCoin", 4), game.RewardedAds);
 
@@ -23,6 +23,21 @@ public class FreeCoinsTests
         game.WatchAd("Get coins");
         game.Restart();
         Assert.Equal(300, game.Gold);
+    }
+
+    [Theory]
+    [InlineData(Leaving.ByQuitting)]
+    [InlineData(Leaving.ByAKillWhileMinimised)]
+    [InlineData(Leaving.ByACrash)]
+    public void Coins_left_in_the_air_are_paid_once(Leaving how)
+    {
+        using var game = Play.AtHome();
+        game.Press("Add gold");
+        game.WatchAd("Get coins");
+        game.Wait(0.2f);
+        Assert.Equal("0", LevelLoopTests.Counter(game));
+        Prizes.Leave(game, how);
+        Assert.Equal(100, game.Gold);
     }
 
     [Fact]

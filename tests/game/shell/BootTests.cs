@@ -19,6 +19,24 @@ public class BootTests
         Assert.InRange(Time.Now, 0.5, 1.2);
     }
 
+    [Theory]
+    [InlineData("player.pyxlor")]
+    [InlineData("store.json")]
+    [InlineData("preferences.json")]
+    [InlineData("data/Sdk/Data.txt")]
+    [InlineData("settings.pyxlor")]
+    public void A_file_that_cannot_even_be_looked_at_is_read_as_damaged_and_the_game_starts(string name)
+    {
+        using var game = Play.AtHome();
+        game.Quit();
+        var path = Path.Combine(Play.DataFolder, name);
+        game.Disk.Unreachable = looked => looked == path;
+
+        game.Relaunch();
+        game.WaitForScene();
+        Assert.Contains(game.Logged, line => line.Message.StartsWith($"Can't read {path}: Can't look at"));
+    }
+
     [Fact]
     public void Each_silent_service_holds_the_boot_for_its_time_out_and_no_longer()
     {

@@ -10,10 +10,7 @@ public static class GameUtils
     /// <summary>The settings file if there is a sound one, else the settings that ship with the game. The game never writes the file.</summary>
     public static PyxGameConfig LoadSDKSettings()
     {
-        var path = Storage.PathOf(PlayerPrefsConfig.PYX_SETTINGS.TrimStart('/'));
-        if (!Storage.Disk.Exists(path))
-            Log.Warning("Saved file not found in " + path + " Generate Zero Data");
-        else if (Read(path) is { } stored)
+        if (Read(Storage.PathOf(PlayerPrefsConfig.PYX_SETTINGS.TrimStart('/'))) is { } stored)
             return stored;
 
         if (ShippedSettings() is not { } asset)
@@ -34,11 +31,18 @@ public static class GameUtils
 
     internal static PyxGameConfigSO? ShippedSettings() => Content.Exists(SettingsAsset) ? Content.Json<PyxGameConfigSO>(SettingsAsset) : null;
 
+    // A file that can't even be looked at, as in a folder that can't be searched, is as unreadable as a damaged one.
     static PyxGameConfig? Read(string path)
     {
-        Log.Info("Saved file found in " + path);
         try
         {
+            if (!Storage.Disk.Exists(path))
+            {
+                Log.Warning("Saved file not found in " + path + " Generate Zero Data");
+                return null;
+            }
+
+            Log.Info("Saved file found in " + path);
             return BinaryRecord.Read<PyxGameConfig>(Storage.Disk.Read(path, MaxSettingsBytes));
         }
         catch (Exception damaged)

@@ -80,6 +80,7 @@ public sealed partial class RewardUIHandler : UIHandler
 
     static void Pay() => GameResourceSO_Gold.Instance.ModifyValue(Gold);
 
+    // The gold is stored in the frame of the watched ad, so a crash while the coins fly can't take it; they only show it.
     void OnAdWatched()
     {
         // An ad can take a moment to come up, and the popup may have been closed meanwhile.
@@ -89,7 +90,9 @@ public sealed partial class RewardUIHandler : UIHandler
             return;
         }
 
-        coinAnimHandler.ShowAnim(coinIcon, Pay);
+        var coins = new GoldOnTheWay(this);
+        coins.Add(Pay);
+        coinAnimHandler.ShowAnim(coinIcon, coins.Land);
         OnAnimBegin();
         After(Wait.Until(() => !coinAnimHandler.isAniming), CoinAnimEnd);
     }

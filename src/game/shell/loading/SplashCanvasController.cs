@@ -38,12 +38,17 @@ public sealed partial class SplashCanvasController : Singleton<SplashCanvasContr
     /// The screen takes every press until it has faded out, and then drops whatever is still queued: the player aimed
     /// nothing at what it had hidden, least of all at the terms, which only a press of their own can accept.
     /// </summary>
-    public void TurnOff() => Fade(0, fadeOutDur).Then(() =>
+    /// <remarks>It says so as the fade begins, a fade before the drop, so that presses from outside, as in .ci/window, can stop in time.</remarks>
+    public void TurnOff()
     {
-        loadingHolder.SetActive(false);
-        Input.DropPending();
-        Log.Info("Loading done");
-    });
+        Log.Info("Loading screen fading out");
+        Fade(0, fadeOutDur).Then(() =>
+        {
+            loadingHolder.SetActive(false);
+            Input.DropPending();
+            Log.Info("Loading done");
+        });
+    }
 
     public void SetMaxProgress(float value) => maxProgress = value;
 
