@@ -3,6 +3,9 @@ namespace Skarnel.Headless;
 // The puzzle. Holes go by their index in the level's file.
 public sealed partial class Play
 {
+    // A plate hangs a little off the middle of its bolts.
+    const float PinReach = 0.1f;
+
     public GamePlayManager Referee => GamePlayManager.Instance;
 
     public Board Board => Referee.LevelHandler.LevelClone;
@@ -45,6 +48,19 @@ public sealed partial class Play
 
     public void TapHole(int hole) => TapWorld(Board.Holes[hole].Node.WorldPosition);
 
+    /// <summary>Empty holes that no plate covers.</summary>
+    public IEnumerable<int> FreeHoles() => HolesWhere(static hole => hole.IsFree());
+
+    /// <summary>Holes whose bolt a tap would lift now: not locked, not busy, not under a plate.</summary>
+    public IEnumerable<int> MovableBolts() => HolesWhere(static hole => hole.Bolt is { CanSwap: true } && !hole.IsObscured());
+
+    /// <summary>Holes whose bolt stands in one of the plate's own holes.</summary>
+    public IEnumerable<int> PinsOf(MetalPiece plate)
+    {
+        var markers = plate.Node.GetAllInChildren<NutCenter>().ConvertAll(marker => marker.Node.WorldPosition);
+        return HolesWhere(hole => hole.Bolt is not null && markers.Exists(marker => Vector2.Distance(marker, hole.Node.WorldPosition) < PinReach));
+    }
+
     /// <summary>Moves a bolt with two taps, waiting for each hole to clear, and returns as the bolt sets off.</summary>
     public void MoveBolt(int from, int to) => new SolutionPlayer(this).Make(new Move(from, to));
 
@@ -86,4 +102,6 @@ public sealed partial class Play
             setup.Saves?.Invoke();
         },
     };
+
+    IEnumerable<int> HolesWhere(Func<NutBase, bool> test) => Board.Holes.Index().Where(hole => test(hole.Item)).Select(static hole => hole.Index);
 }

@@ -279,7 +279,7 @@ public sealed partial class Play : IDisposable
 
             var report = string.Join(Environment.NewLine, faults);
             faults.Clear();
-            throw new PlayException(report);
+            throw new PlayException(report, isFault: true);
         }
     }
 }

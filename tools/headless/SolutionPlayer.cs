@@ -20,7 +20,7 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
     readonly Random? jitter = seed is { } value ? new Random(value) : null;
 
     /// <summary>The least seconds between the end of one move and the start of the next.</summary>
-    public float Pause { get; init; } = UsualPause;
+    public float Pause { get; set; } = UsualPause;
 
     /// <summary>Holds the last move back until so many seconds after the first.</summary>
     public float LastMoveAfter { get; init; }
@@ -59,16 +59,18 @@ public sealed class SolutionPlayer(Play game, int? seed = null)
         for (var waited = 0f; (waited < pause || calm < CalmSeconds) && waited < Patience && !game.Referee.IsDecided; waited += Play.FrameTime)
         {
             game.Frame();
-            calm = game.Board.Plates.Zip(game.Board.Level.Plates, IsCalm).Contains(false) ? 0 : calm + Play.FrameTime;
-        }
-
-        static bool IsCalm(MetalPiece plate, PlateData data)
-        {
-            var reach = Vector2.Distance(data.Shape.Min, data.Shape.Max) / 2;
-            return !plate.IsRunning || (data.Spin != 0 && !plate.IsFree())
-                || plate.Body.Velocity.Length() + MathF.Abs(float.DegreesToRadians(plate.Body.AngularVelocity)) * reach < CalmSpeed;
+            calm = IsCalm(game.Board) ? calm + Play.FrameTime : 0;
         }
     }
+
+    /// <summary>No plate swings or falls. A rotor that still hangs on its bolt turns for ever, and counts as calm.</summary>
+    public static bool IsCalm(Board board) => board.Plates.Zip(board.Level.Plates).All(plate =>
+    {
+        var (piece, data) = plate;
+        var reach = Vector2.Distance(data.Shape.Min, data.Shape.Max) / 2;
+        return !piece.IsRunning || (data.Spin != 0 && !piece.IsFree())
+            || piece.Body.Velocity.Length() + MathF.Abs(float.DegreesToRadians(piece.Body.AngularVelocity)) * reach < CalmSpeed;
+    });
 
     /// <summary>Follows the hand, and returns the holes whose bolts that has taken away: their moves are no longer needed.</summary>
     List<int> TakeBoosterLesson()

@@ -12,6 +12,7 @@ var workshop = new RootCommand("The developers' command line for Skarnel.")
     {
         VerifyCommand.Create(),
         ReportCommand.Create(),
+        StallsCommand.Create(),
         SheetCommand.Create(),
         DraftCommand.Create(),
         ForgeCommand.Create(),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Skarnel.Workshop;
 
 /// <summary>The test that every level has to pass in the real game.</summary>
@@ -7,6 +9,19 @@ static class Trial
 
     // A plate sinks a little onto its bolts, which are narrower than its holes.
     const float LargestSag = 0.06f;
+
+    static readonly float[] PausesToProve = [0.6f, 0.9f, 2.5f, 4.5f];
+    static readonly int[] SeedsToProve = [4177, 555, 31337, 2024];
+
+    /// <summary>
+    /// Each pace with each seed, and the usual pace unseeded: every level has to be won at all of them, as the plates land a
+    /// little differently each time.
+    /// </summary>
+    public static readonly (float Pause, int? Seed)[] Paces =
+        [(SolutionPlayer.UsualPause, null), .. PausesToProve.SelectMany(static pause => SeedsToProve.Select(seed => (pause, (int?)seed)))];
+
+    public static string Label(float pause, int? seed) =>
+        string.Create(CultureInfo.InvariantCulture, $"pause {pause} {(seed is null ? "unseeded" : $"seed {seed}")}");
 
     /// <summary>Checks that the untouched board stands still and isn't stuck, plays its solution, and returns the seconds that took.</summary>
     /// <exception cref="PlayException">It says what went wrong.</exception>

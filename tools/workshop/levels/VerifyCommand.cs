@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Globalization;
 
 namespace Skarnel.Workshop;
@@ -10,28 +11,51 @@ static class VerifyCommand
     public static Command Create()
     {
         var (names, jobs) = (LevelOptions.Names(), LevelOptions.Jobs());
-        var pause = new Option<float>("--pause") { Description = "The least seconds between moves.", DefaultValueFactory = _ => SolutionPlayer.UsualPause };
-        var seed = new Option<int?>("--seed") { Description = "Varies the waits and the press points." };
+        var pauses = ListOption<float>("--pause", "The least seconds between moves, or several such paces, as 0.6,0.9,2.5.",
+            word => float.TryParse(word, CultureInfo.InvariantCulture, out var pause) && pause >= 0 ? pause : null);
+        pauses.DefaultValueFactory = _ => [SolutionPlayer.UsualPause];
+        var seeds = ListOption<int>("--seed", "Varies the waits and the press points. Several seeds, as 4177,555, are each played at every pace.",
+            word => int.TryParse(word, CultureInfo.InvariantCulture, out var seed) ? seed : null);
 
-        var command = new Command("verify", "Plays each level's recorded solution through the real game, by presses.") { names, pause, seed, jobs };
-        command.SetAction(given => Run(given.GetRequiredValue(names), given.GetValue(pause), given.GetValue(seed), given.GetValue(jobs)));
+        var command = new Command("verify", "Plays each level's recorded solution through the real game, by presses.") { names, pauses, seeds, jobs };
+        command.SetAction(given =>
+        {
+            var seedList = given.GetValue(seeds) is [_, ..] some ? some.Select(static seed => (int?)seed).ToArray() : [null];
+            return Run(given.GetRequiredValue(names), [.. given.GetRequiredValue(pauses).SelectMany(pause => seedList.Select(seed => (pause, seed)))],
+                given.GetValue(jobs));
+        });
         return command;
     }
 
-    static int Run(string[] names, float pause, int? seed, int jobs)
+    /// <summary>Every level at each pace and seed. A row names its level, pace and seed.</summary>
+    static int Run(string[] names, (float Pause, int? Seed)[] trials, int jobs)
     {
-        string[] sameRun = ["levels", "verify", "--jobs", "1", "--pause", $"{pause}", .. seed is null ? [] : new[] { "--seed", $"{seed}" }];
-        var rows = jobs > 1 && names.Length > 1 ? Workers.Rows(names, jobs, sameRun) : names.Select(name => $"{name} {Verify(name, pause, seed)}");
-
-        var won = 0;
-        foreach (var row in rows)
+        var (won, lost) = (0, new List<string>());
+        foreach (var (pause, seed) in trials)
         {
-            Console.WriteLine(row);
-            won += row.Split(' ', 2)[1].StartsWith(Won, StringComparison.Ordinal) ? 1 : 0;
+            string[] sameRun = ["levels", "verify", "--pause", Text(pause), .. seed is null ? [] : new[] { "--seed", $"{seed}" }, "--jobs", "1"];
+            var label = Trial.Label(pause, seed);
+            var rows = jobs > 1 && names.Length > 1 ? Workers.Rows(names, jobs, sameRun) : names.Select(name => $"{name} {label}  {Verify(name, pause, seed)}");
+
+            var lostHere = new List<string>();
+            foreach (var row in rows)
+            {
+                Console.WriteLine(row);
+                if (row.Split(' ', 2) is [var name, var result] && result.StartsWith($"{label}  {Won}", StringComparison.Ordinal))
+                    won++;
+                else
+                    lostHere.Add(row.Split(' ')[0]);
+            }
+
+            if (trials.Length > 1)
+                lost.Add($"{Trial.Label(pause, seed)}: {names.Length - lostHere.Count} of {names.Length} won{(lostHere.Count > 0 ? "; lost " : "")}{string.Join(", ", lostHere)}");
         }
 
-        Console.WriteLine($"{won} of {names.Length} levels won");
-        return won == names.Length ? 0 : 1;
+        lost.ForEach(Console.WriteLine);
+        Console.WriteLine(trials.Length == 1
+            ? $"{won} of {names.Length} levels won"
+            : $"{won} of {names.Length * trials.Length} won: {names.Length} levels at {trials.Length} paces and seeds");
+        return won == names.Length * trials.Length ? 0 : 1;
     }
 
     static string Verify(string name, float pause, int? seed)
@@ -49,6 +73,22 @@ static class VerifyCommand
             return $"LOST {level.Title,-24} {failure.Message.ReplaceLineEndings(" ")}";
         }
     }
+
+    static string Text(float pause) => pause.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>An option that takes one value or several, joined by commas or given again.</summary>
+    static Option<T[]> ListOption<T>(string name, string description, Func<string, T?> parse) where T : struct => new(name)
+    {
+        Description = description,
+        CustomParser = given =>
+        {
+            var words = given.Tokens.SelectMany(static token => token.Value.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            var values = words.Select(word => (word, value: parse(word))).ToList();
+            if (values.Find(static parsed => parsed.value is null) is { word: { } wrong })
+                given.AddError($"{name} can't take \"{wrong}\".");
+            return [.. values.Select(static parsed => parsed.value.GetValueOrDefault())];
+        },
+    };
 
     /// <summary>A level that no chapter lists yet can be tried too.</summary>
     static Play Start(string name, LevelData level)

@@ -9,7 +9,7 @@ static class ForgeCommand
     /// <summary>Of every so many candidates the shortest is tried first: a long solution is mostly bolts shuffled out of the way.</summary>
     const int Shortlist = 3;
 
-    /// <summary>The pauses at which the real game has to be won. The hasty ones come first, as they fail most often.</summary>
+    /// <summary>The pauses at which the real game has to win in time for three stars. The hasty ones come first, as they fail most often.</summary>
     static readonly float[] Pauses = [0.8f, 4, 1, 1.5f, 2, 3, 0.8f, 4];
 
     public static Command Create()
@@ -65,24 +65,29 @@ static class ForgeCommand
         }
     }
 
+    /// <summary>Why the real game refuses the candidate: it must be won at the forge's own paces, in time for three stars, and at every pace and seed that each level has to pass.</summary>
     static string? Objection(LevelData level, int seed)
     {
         LevelRules.Check(level, new ContentCheck(level.Title));
-        try
+        var trials = Pauses.Select((pause, i) => (pause, (int?)(1000 * (seed + 1) + i), timed: true))
+            .Concat(Trial.Paces.Select(static pace => (pace.Pause, pace.Seed, timed: false)));
+        foreach (var (pause, trialSeed, timed) in trials)
         {
-            foreach (var (i, pause) in Pauses.Index())
+            using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
+            double seconds;
+            try
             {
-                using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
-                var seconds = Trial.Run(game, pause, 1000 * (seed + 1) + i);
-                if (pause <= 2 && seconds > level.StarTime / 3)
-                    return "too slow for three stars";
+                seconds = Trial.Run(game, pause, trialSeed);
+            }
+            catch (PlayException refusal)
+            {
+                return $"{refusal.Message.ReplaceLineEndings(" ")} at {Trial.Label(pause, trialSeed)}";
             }
 
-            return null;
+            if (timed && pause <= 2 && seconds > level.StarTime / 3)
+                return "too slow for three stars";
         }
-        catch (PlayException refusal)
-        {
-            return refusal.Message.ReplaceLineEndings(" ");
-        }
+
+        return null;
     }
 }
