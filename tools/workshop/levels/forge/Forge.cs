@@ -89,8 +89,11 @@ sealed class Forge
         Solution = solution,
     };
 
-    /// <summary>The third star goes out after a third of the time: that covers 2.5 s a move, the waits for swinging plates, and a first look.</summary>
-    static float StarTime(int moves) => 3 * 5 * MathF.Ceiling((3.5f * moves + 10) / 5);
+    /// <summary>
+    /// The third star goes out after a third of the time: that covers 3 s a move, a second for the plates to move, and a first
+    /// look of 15 s. The second star lasts twice as long, so a player who takes 4 s over every move and makes a wrong one or two keeps it.
+    /// </summary>
+    static float StarTime(int moves) => 3 * 5 * MathF.Ceiling((4f * moves + 15) / 5);
 
     static Piece Measure(FigurePlate plate)
     {
