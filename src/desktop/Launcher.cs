@@ -6,7 +6,8 @@ namespace Skarnel.Desktop;
 static class Launcher
 {
     /// <param name="drive">Runs the frames in place of the main loop, for tools that measure them.</param>
-    public static int Run(string[] arguments, TextWriter output, TextWriter errors, Action<MainLoop>? drive = null)
+    /// <param name="refused">Shows the line of a refused start once more, after the console has it.</param>
+    public static int Run(string[] arguments, TextWriter output, TextWriter errors, Action<MainLoop>? drive = null, Action<string>? refused = null)
     {
         try
         {
@@ -19,7 +20,10 @@ static class Launcher
         }
         catch (Exception failure) when (failure.GetBaseException() is StartupException or ContentException)
         {
-            errors.WriteLine($"Skarnel: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+            var line = $"Skarnel: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}";
+            errors.WriteLine(line);
+            errors.Flush();
+            refused?.Invoke(line);
             return 1;
         }
     }

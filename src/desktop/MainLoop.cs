@@ -13,9 +13,12 @@ sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals
     SKSizeI size;
     bool closed;
 
+    /// <summary>The window was closed, a signal came or the game asked to quit.</summary>
+    public bool Ending => closed || signals.Received || App.QuitRequested;
+
     public void Run()
     {
-        while (!closed && !signals.Received && !App.QuitRequested)
+        while (!Ending)
         {
             var elapsed = AwaitFrame();
             if (App.IsPaused)

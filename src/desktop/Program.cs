@@ -1,1 +1,1 @@
-return Skarnel.Desktop.Launcher.Run(args, Console.Out, Console.Error);
+return Skarnel.Desktop.Launcher.Run(args, Console.Out, Console.Error, refused: Skarnel.Desktop.RefusalBox.Show);

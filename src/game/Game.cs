@@ -10,6 +10,7 @@ public static class Game
         Services.Current = services;
         App.Start(host);
         Renderer.Surround = Surround.Picture;
+        SavingNotice.Begin();
 
         VexlarMain.BeforeSplashScreen();
         VexlarMain.Init();

@@ -16,6 +16,15 @@ public sealed class LauncherTests : IDisposable
     public void A_bad_command_line_gets_one_line(string arguments, string complaint) =>
         Assert.Contains(complaint, Refusal(arguments.Split(' ')));
 
+    [Fact]
+    public void Help_is_printed_and_refuses_nothing()
+    {
+        var (output, shown) = (new StringWriter(), new List<string>());
+        Assert.Equal(0, Launcher.Run(["--help"], output, TextWriter.Null, refused: shown.Add));
+        Assert.Contains("--data-dir", output.ToString());
+        Assert.Empty(shown);
+    }
+
     [Theory]
     [InlineData("""{ "verison": "2" }""", "verison: there is no such setting")]
     [InlineData("""{ "version": 2 }""", "version: ")]
@@ -33,6 +42,33 @@ public sealed class LauncherTests : IDisposable
         Assert.Contains(complaint, line);
     }
 
+    [Theory]
+    [InlineData("folder", "that is not a file")]
+    [InlineData("pipe", "that is not a file")]
+    [InlineData("zeros", "that is not a file")]
+    [InlineData("large", "the file is too large")]
+    public void Settings_that_are_no_file_or_too_large_are_refused_unread(string kind, string complaint)
+    {
+        var path = Path.Combine(folder, kind);
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "zeros":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $"{{ \"version\": \"{new string('1', 2 << 20)}\" }}");
+                break;
+        }
+
+        Assert.StartsWith($"Skarnel: {path}: {complaint}", Refusal("--data-dir", folder, "--settings", path));
+    }
+
     [Fact]
     public void Settings_are_overridden_key_by_key()
     {
@@ -48,7 +84,14 @@ public sealed class LauncherTests : IDisposable
     public void A_data_folder_serves_one_copy_at_a_time()
     {
         using (DataFolderLock.Take(folder))
+        {
             Assert.Contains("another copy is already running", Refusal("--data-dir", folder));
+
+            // Whatever the player deletes inside the folder, the lock holds.
+            foreach (var file in Directory.EnumerateFiles(folder))
+                File.Delete(file);
+            Assert.Contains("another copy is already running", Refusal("--data-dir", folder));
+        }
 
         using var afterwards = DataFolderLock.Take(folder);
         Assert.NotNull(afterwards);
@@ -84,11 +127,14 @@ public sealed class LauncherTests : IDisposable
         Assert.Equal(opens, browser.Opened);
     }
 
+    /// <summary>The one line on the console, which is also the one line shown in a box.</summary>
     static string Refusal(params string[] arguments)
     {
-        var errors = new StringWriter();
-        Assert.NotEqual(0, Launcher.Run(arguments, TextWriter.Null, errors));
-        return Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        var (errors, shown) = (new StringWriter(), new List<string>());
+        Assert.Equal(1, Launcher.Run(arguments, TextWriter.Null, errors, refused: shown.Add));
+        var line = Assert.Single(errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal([line], shown);
+        return line;
     }
 
     string Write(string name, string text)

@@ -73,6 +73,58 @@ public sealed class SendQueueTests : IDisposable
     }
 
     [Fact]
+    public void What_the_server_has_is_forgotten_on_the_disk_and_a_kill_sends_nothing_twice()
+    {
+        Sdk.Mark(1);
+        sdk.Pause();
+        Sdk.Mark(2);
+        sdk.NextFlush();
+        Assert.DoesNotContain("Request_Queue", sdk.SavedData().Keys);
+
+        // Killed: no stop has written the file since the delivery.
+        sdk.Relaunch();
+        sdk.Started();
+        Sdk.Mark(3);
+        sdk.Pause();
+        Sdk.Mark(4);
+        sdk.NextFlush();
+        sdk.Relaunch();
+        sdk.Started();
+        sdk.NextFlush();
+        sdk.StartAgain();
+        sdk.NextFlush();
+
+        Assert.Equal([1, 2, 3, 4], publisher.Marks);
+        var ids = publisher.Requests.SelectMany(request => request.Envelopes).Select(envelope => (string)JsonNode.Parse((string)envelope["data"]!)!["uuid"]!).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0, 8)]
+    public void A_damaged_stored_queue_sends_only_whole_envelopes_and_says_what_it_dropped(int from, int to)
+    {
+        string[] damaged =
+        [
+            "{}", "null", "5", "\"x\"", "[]",
+            """{"data": null, "clientSendTime": 1, "event": "v_sdk_resource_data", "packageName": "p", "platform": "android"}""",
+            """{"data": "{\"amount\": 8}", "event": "v_sdk_resource_data", "packageName": "p", "platform": "android"}""",
+            """{"data": "{\"amount\": 9}", "clientSendTime": "soon", "event": "v_sdk_resource_data", "packageName": "p", "platform": "android"}""",
+            """{"data": "{\"amount\": 10}", "clientSendTime": 1, "event": "", "packageName": "p", "platform": "android"}""",
+        ];
+        const string whole = """{"data": "{\"amount\": 7}", "clientSendTime": 1, "event": "v_sdk_resource_data", "packageName": "p", "platform": "android"}""";
+        var entries = damaged[from..(to + 1)].Append(whole);
+        sdk.Quit();
+        using var restarted = Sdk.Start(Sdk.With(publisher).WithData(new JsonObject { ["Request_Queue"] = $"[{string.Join(", ", entries)}]" }.ToJsonString()));
+        restarted.NextFlush();
+
+        Assert.Equal([7], publisher.Marks);
+        Assert.All(publisher.RequestsTo(Received.BatchPath).SelectMany(request => request.Envelopes), envelope =>
+            Assert.All(envelope.AsObject(), member => Assert.NotNull(member.Value)));
+        Assert.True(restarted.HasLogged($"Dropped {to - from + 1} of the {to - from + 2} entries of \"Request_Queue\""));
+    }
+
+    [Fact]
     public void A_quit_without_the_focus_keeps_the_records_from_before_and_after_its_loss()
     {
         Sdk.Mark(1);

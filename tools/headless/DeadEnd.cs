@@ -2,9 +2,9 @@ namespace Skarnel.Headless;
 
 /// <summary>
 /// Tells, without searching, a board that can't be won and that the game never decides: at rest, and nothing the player can
-/// still do frees a plate. Every plate still up hangs only on locked bolts whose keys lie untouched, or no bolt can be lifted
-/// while free holes keep the stuck countdown from starting. What it finds is sure; a board that is hopeless for deeper
-/// reasons passes for open.
+/// still do frees a plate. Every plate still up hangs only on locked bolts whose keys lie untouched, or every plate still up
+/// hangs on bolts and none can be lifted while free holes keep the stuck countdown from starting. What it finds is sure; a
+/// board that is hopeless for deeper reasons passes for open.
 /// </summary>
 public static class DeadEnd
 {
@@ -41,7 +41,8 @@ public static class DeadEnd
                 + $"{string.Join(", ", pins.SelectMany(static bolts => bolts).Distinct().Order())}, whose keys lie untouched";
         }
 
-        if (game.FreeHoles().ToList() is [_, ..] free && !game.MovableBolts().Any())
+        // A plate that no bolt holds is nudged every second, and may yet slide off and uncover a bolt: that is a stall.
+        if (pins.TrueForAll(static bolts => bolts.Count > 0) && game.FreeHoles().ToList() is [_, ..] free && !game.MovableBolts().Any())
             return $"no bolt can be lifted, while holes {string.Join(", ", free)} stay free";
 
         return null;

@@ -41,7 +41,13 @@ public sealed partial class Play
 
         var list = card.GetInParents<ScrollView>()!;
         while (card.ScreenPosition.Y < list.ScreenPosition.Y && list.Offset < list.MaxOffset)
+        {
+            // A tutorial's dark may lie over the list, and take the wheel.
+            var offset = list.Offset;
             Wheel(list.ScreenPosition, -1);
+            if (list.Offset == offset)
+                throw new PlayException($"Can't scroll to {item}: the wheel goes to {Raycast.TopAt(list.ScreenPosition)?.ToString() ?? "nothing"}.");
+        }
 
         Press(card);
         Wait(SettleTime);

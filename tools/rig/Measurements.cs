@@ -31,6 +31,11 @@ static class Measurements
         Rig.ReportSpread("level.update", frames.Select(frame => frame.Update));
         Rig.ReportSpread("level.frame", frames.Select(frame => frame.Whole));
 
+        // The first play runs the solver's code for the first time, and a later one on code that the runtime has tuned.
+        game.Open(heaviest);
+        frames = rig.Record(() => game.Win());
+        Rig.ReportSpread("level.again.update", frames.Select(frame => frame.Update));
+
         game.EnterRoom();
         Rig.Report("room.items", game.Room.Items.Count());
         Idle(rig, "room");

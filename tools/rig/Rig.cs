@@ -16,6 +16,9 @@ sealed class Rig
 
     public Play Game { get; }
 
+    /// <summary>Whether the real main loop would stop here.</summary>
+    public bool Ending => loop.Ending;
+
     public static void Report(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name} {value}"));
 
     /// <summary>Reports the present moment, in seconds on a clock that all processes share.</summary>

@@ -1,12 +1,13 @@
 namespace Skarnel.Rig;
 
-/// <summary>Gives every stored file something to save in every frame, until the process is killed.</summary>
+/// <summary>Gives every stored file something to save in every frame, until the process is killed or asked to quit.</summary>
 static class Saver
 {
     public static void Run(Rig rig)
     {
         var session = GameManager.Instance;
-        while (true)
+        var noticed = false;
+        while (!rig.Ending)
         {
             var count = (int)session.PlayerGold + 1;
             Rig.ReportTime($"earned.{count}");
@@ -21,6 +22,13 @@ static class Saver
             rig.Game.Frame();
             if (Scenes.ActiveName == GameConfig.HOME_SCENE)
                 Rig.ReportTime("home");
+
+            // Looking through every text is slow, and the notice has no hurry.
+            if (!noticed && count % 20 == 0 && rig.Game.Texts.Contains(SavingNotice.FailingText))
+            {
+                noticed = true;
+                Rig.ReportTime("notice");
+            }
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Skarnel.Platform;
@@ -7,6 +8,9 @@ namespace Skarnel.Desktop;
 /// <summary>Reads the <see cref="Settings"/> as strictly as content: a misspelt key is an error, not a default.</summary>
 static class SettingsFiles
 {
+    /// <summary>Far more than every setting at its longest.</summary>
+    const int MaxBytes = 1 << 20;
+
     static readonly JsonDocumentOptions Syntax = new()
     {
         CommentHandling = JsonCommentHandling.Skip,
@@ -18,7 +22,7 @@ static class SettingsFiles
     public static Settings Load(string besideProgram, string? overrides)
     {
         var merged = new JsonObject();
-        var settings = File.Exists(besideProgram) ? Apply(besideProgram, merged) : new Settings();
+        var settings = new DiskFileSystem().Exists(besideProgram) ? Apply(besideProgram, merged) : new Settings();
         return overrides is null ? settings : Apply(overrides, merged);
     }
 
@@ -26,11 +30,7 @@ static class SettingsFiles
     {
         try
         {
-            Merge(JsonNode.Parse(File.ReadAllText(path), documentOptions: Syntax) as JsonObject ?? throw new JsonException("expected a JSON object"), merged);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"{path}: {(Path.Exists(path) ? "the file can't be read" : "the file is missing")}");
+            Merge(JsonNode.Parse(Read(path), documentOptions: Syntax) as JsonObject ?? throw new JsonException("expected a JSON object"), merged);
         }
         catch (JsonException broken)
         {
@@ -45,6 +45,29 @@ static class SettingsFiles
         {
             var problem = broken.Message.Contains("could not be mapped") ? "there is no such setting" : ProblemOf(broken);
             throw new StartupException($"{path}: {broken.Path?.TrimStart('$', '.')}: {problem}");
+        }
+    }
+
+    // A pipe would hold the start up until something wrote to it, and a device might never end.
+    static string Read(string path)
+    {
+        var disk = new DiskFileSystem();
+        try
+        {
+            return disk.KindOf(path) switch
+            {
+                EntryKind.None => throw new StartupException($"{path}: the file is missing"),
+                EntryKind.Other => throw new StartupException($"{path}: that is not a file"),
+                _ => Encoding.UTF8.GetString(disk.Read(path, MaxBytes)).TrimStart('\uFEFF'),
+            };
+        }
+        catch (InvalidDataException)
+        {
+            throw new StartupException($"{path}: the file is too large to hold settings");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path}: the file can't be read");
         }
     }
 

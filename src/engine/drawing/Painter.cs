@@ -45,6 +45,9 @@ public sealed class Painter
 
     internal bool IsPreparing => Pass >= Mode.Prepare;
 
+    /// <summary>Set when a picture was left out or shown at another size for want of its raster, so that it is drawn again soon.</summary>
+    internal bool StoodIn { get; set; }
+
     /// <summary>A paint for <see cref="Canvas"/>, valid until the next call.</summary>
     public SKPaint Fill(Color color)
     {
@@ -99,7 +102,9 @@ public sealed class Painter
         switch (Pass)
         {
             case Mode.Live:
-                return RasterCache.WithoutStalling(raster);
+                var ready = RasterCache.WithoutStalling(raster);
+                StoodIn |= ready != raster;
+                return ready;
             case Mode.Complete:
                 _ = raster.Image;
                 return raster;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Skarnel.Engine;
 
 /// <summary>Particles, in the world or in a canvas. They live in the emitter's coordinates and vanish when it is deactivated.</summary>
-public sealed class ParticleEmitter : Node, IDrawable
+public sealed class ParticleEmitter : Node, ISteadyDrawable
 {
     /// <summary>The share of its life for which a particle flies freely before a target draws it in.</summary>
     const float FreeFlight = 0.35f;
@@ -13,6 +13,7 @@ public sealed class ParticleEmitter : Node, IDrawable
     float clock;
     int unborn;
     bool anyArrived;
+    int steps;
 
     public ParticleEmitter(ParticleStyle style)
     {
@@ -46,6 +47,11 @@ public sealed class ParticleEmitter : Node, IDrawable
         unborn = 0;
         particles.Clear();
     }
+
+    /// <summary>Particles may fly anywhere, so a window draws all of itself while there are any.</summary>
+    public Rect Extent => particles.Count == 0 ? default : Rect.Around(Vector2.Zero, new Vector2(1e5f));
+
+    public Look Look => new(null, default, new Vector4(steps & 0xFFFF, steps >> 16, particles.Count, 0));
 
     public void Draw(Painter painter)
     {
@@ -91,6 +97,7 @@ public sealed class ParticleEmitter : Node, IDrawable
             return;
 
         var delta = style.Unscaled ? Time.RealDelta : Time.Delta;
+        steps++;
         Emit(delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {

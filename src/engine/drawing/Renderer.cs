@@ -9,7 +9,7 @@ public static class Renderer
     static readonly List<Placed> World = [];
 
     [ProcessWide]
-    static readonly Painter Painter = new();
+    internal static readonly Painter Painter = new();
 
     [ProcessWide]
     static readonly SKCanvas Nowhere = new SKNoDrawCanvas(1, 1);
@@ -32,14 +32,24 @@ public static class Renderer
     public static SKImage Capture(Camera camera, int width, int height) => Offscreen(new Vector2(width, height), () =>
         DrawWorld(camera, new Vector2(width, height), Vector2.Zero, withInterface: false));
 
-    internal static void SceneChanged() => sceneIsNew = true;
+    /// <summary>How much of the window's last frame was drawn, rather than kept from the one before: from 0 to 1.</summary>
+    public static float KeptFrameRedrawn => FrameCache.LastRedrawn;
+
+    /// <summary>Whether the window's last frame lacked a picture, or showed one at another size, while its raster was being made.</summary>
+    public static bool KeptFrameIsMissingPictures => FrameCache.LastStoodIn;
+
+    internal static void SceneChanged()
+    {
+        sceneIsNew = true;
+        FrameCache.Forget();
+    }
 
     internal static void DrawWindow(SKCanvas canvas)
     {
         RasterCache.BeginFrame();
         if (!sceneIsNew)
         {
-            Run(canvas, Painter.Mode.Live, DrawFramed);
+            Run(canvas, Painter.Mode.Live, DrawKept);
             return;
         }
 
@@ -73,7 +83,11 @@ public static class Renderer
         canvas.RestoreToCount(saved);
     }
 
-    static void DrawFramed()
+    static void DrawKept() => DrawFramed(kept: true);
+
+    static void DrawFramed() => DrawFramed(kept: false);
+
+    static void DrawFramed(bool kept)
     {
         var screen = SKRect.Create(Screen.Margin, 0, Screen.Size.X, Screen.Size.Y);
         if (Screen.Size.X < Screen.WindowSize.X && Surround is { } surround)
@@ -87,7 +101,10 @@ public static class Renderer
         }
 
         Painter.Canvas.ClipRect(screen);
-        DrawScreen(new Vector2(Screen.Margin, 0));
+        if (kept)
+            FrameCache.Draw(Painter.Canvas, new Vector2(Screen.Margin, 0), DrawScreen);
+        else
+            DrawScreen(new Vector2(Screen.Margin, 0));
     }
 
     static void DrawScreen(Vector2 corner)
@@ -151,7 +168,11 @@ public static class Renderer
             Draw(drawable, matrix, shade);
 
         var clip = node is Widget { ClipsChildren: true } widget ? widget : null;
-        if (clip is not null)
+        if (clip is not null && FrameCache.IsListing)
+        {
+            FrameCache.PushClip(matrix, clip.Rect);
+        }
+        else if (clip is not null)
         {
             Painter.Canvas.Save();
             Painter.MoveTo(matrix);
@@ -164,7 +185,9 @@ public static class Renderer
                 DrawTree(child, matrix, shade);
         }
 
-        if (clip is not null)
+        if (clip is not null && FrameCache.IsListing)
+            FrameCache.PopClip();
+        else if (clip is not null)
             Painter.Canvas.Restore();
     }
 
@@ -180,6 +203,14 @@ public static class Renderer
     }
 
     static void Draw(IDrawable drawable, in Matrix3x2 matrix, Shade shade)
+    {
+        if (FrameCache.IsListing)
+            FrameCache.Add(drawable, matrix, shade, Painter.PixelsPerUnit);
+        else
+            DrawNow(drawable, matrix, shade);
+    }
+
+    internal static void DrawNow(IDrawable drawable, in Matrix3x2 matrix, Shade shade)
     {
         Painter.MoveTo(matrix);
         Painter.Shade = shade;

@@ -1,7 +1,7 @@
 namespace Skarnel.Engine;
 
 /// <summary>A picture in the world.</summary>
-public class Sprite(Picture? picture, Vector2? size = null) : Node, IDrawable, IColored
+public class Sprite(Picture? picture, Vector2? size = null) : Node, ISteadyDrawable, IColored
 {
     Picture? shown;
 
@@ -15,6 +15,11 @@ public class Sprite(Picture? picture, Vector2? size = null) : Node, IDrawable, I
     public Vector2 Offset { get; set; }
 
     public Color Color { get; set; } = Color.White;
+
+    public Rect Extent => Picture is null ? default : Rect.Around(Offset, Size ?? Picture.Size);
+
+    // A picture that is still being rasterised shows the last one meanwhile, which the painter reports as a stand-in.
+    public Look Look => new(Picture, Color);
 
     public void Draw(Painter painter)
     {

@@ -30,9 +30,19 @@ static class PointerRouter
     public static void Wheel(float notches) =>
         Send<IWheelHandler>(Nearest<IWheelHandler>(Raycast.TopAt(Input.Pointer)), handler => handler.OnWheel(notches));
 
+    /// <summary>Ends the press without a click. A drag that was under way ends where it is.</summary>
+    public static void LetGo()
+    {
+        EndPress();
+        if (dragging)
+            Send<IDragHandler>(draggable, handler => handler.OnEndDrag(new Drag(start, Input.Pointer, Vector2.Zero)));
+        (clickable, draggable, dragging) = (null, null, false);
+    }
+
+    // A press that was made before what lies under it was shown, and taken only now, was not aimed at it.
     static void Press()
     {
-        var hit = Raycast.TopAt(Input.Pointer);
+        var hit = Raycast.TopAt(Input.Pointer) is { } top && top.ActiveSince <= Input.PressMadeAfter ? top : null;
         (pressed, clickable, draggable) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
         (start, last, dragging) = (Input.Pointer, Input.Pointer, false);
         Send<IPressHandler>(pressed, handler => handler.OnPointerDown());

@@ -13,7 +13,7 @@ public enum FillMethod
 /// A picture in the interface. With no size it has the picture's; with one side given, the picture's proportions.
 /// A sliced picture is always stretched, and hugs its children if it has any.
 /// </summary>
-public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, IDrawable, IColored
+public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, ISteadyDrawable, IColored
 {
     public Picture? Picture { get; set => Change(ref field, value); } = picture;
 
@@ -30,6 +30,10 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, IDr
     public Vector2 TileOffset { get; set; }
 
     bool IsSliced => Picture is not null && Picture.Border != default;
+
+    public Rect Extent => Picture is null ? default : Rect.Around(Vector2.Zero, Vector2.Max(Laid, (IsSliced ? Fit.Stretch : Fit).Apply(Picture.Size, Laid)));
+
+    public Look Look => new(Picture, Color, new Vector4(FillAmount, (int)Fit * 8 + (int)FillMethod, TileOffset.X, TileOffset.Y));
 
     public void Draw(Painter painter)
     {

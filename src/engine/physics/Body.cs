@@ -36,6 +36,9 @@ public sealed class Body(BodyKind kind) : Component
 
     public float AngularDamping { get => solid.AngularDamping; set => solid.AngularDamping = value; }
 
+    /// <summary>Whether the body may fall asleep once it is still. One that may not stays in the steps.</summary>
+    public bool CanSleep { get => solid.SleepingAllowed; set => solid.SleepingAllowed = value; }
+
     /// <summary>A point of the node about which the body is balanced, in place of the centre of its area.</summary>
     public Vector2? CentreOfMass { get; init; }
 
@@ -59,6 +62,9 @@ public sealed class Body(BodyKind kind) : Component
             solid.AngularVelocity = float.DegreesToRadians(value);
         }
     }
+
+    /// <summary>The centre of mass, in the world, as of the last step.</summary>
+    public Vector2 WorldCentre => solid.WorldCenter.FromSolver();
 
     /// <summary>At rest, and left out of the steps until something disturbs it.</summary>
     public bool IsAsleep => !solid.Awake;

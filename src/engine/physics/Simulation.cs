@@ -28,6 +28,12 @@ sealed class Simulation
     /// </summary>
     const float ContinuousReach = 2 * Settings.LinearSlop;
 
+    /// <summary>
+    /// Steps that a late frame leaves owing are paid one a frame, so that no frame pays for two of the heavy steps after a
+    /// move; only a backlog of this many, such as after a long frame, is paid at once.
+    /// </summary>
+    const int Backlog = 2;
+
     public Simulation() => takePart = TakePart;
 
     public SolverWork Work { get; private set; }
@@ -69,7 +75,8 @@ sealed class Simulation
         if (world is null)
             return;
 
-        for (unspent += seconds; unspent >= Physics2D.StepSeconds - Time.Tolerance && world is not null;)
+        unspent += seconds;
+        for (var steps = 0; unspent >= (steps == 0 ? 1 : Backlog) * Physics2D.StepSeconds - Time.Tolerance && world is not null; steps++)
         {
             unspent -= Physics2D.StepSeconds;
             foreach (var body in bodies)
@@ -78,8 +85,9 @@ sealed class Simulation
             DeliverContacts();
         }
 
+        // Owing a step, a body shows its latest pose rather than guess at the next.
         foreach (var body in bodies)
-            body.ShowPose((float)unspent / Physics2D.StepSeconds);
+            body.ShowPose(Math.Min(1, (float)unspent / Physics2D.StepSeconds));
     }
 
     void Step(World solver)

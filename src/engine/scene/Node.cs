@@ -105,6 +105,9 @@ public class Node : IEnumerable<Node>
     /// <summary>Changes at each deactivation, which is how routines know that theirs is over.</summary>
     internal int Activation { get; private set; }
 
+    /// <summary>The frame in which the node last became active. A node is never active for longer than its parent.</summary>
+    internal long ActiveSince { get; private set; }
+
     internal CanvasGroup? Group { get; set; }
 
     internal bool IsStage { get; private init; }
@@ -307,7 +310,9 @@ public class Node : IEnumerable<Node>
             return;
 
         IsActive = !IsActive;
-        if (!IsActive)
+        if (IsActive)
+            ActiveSince = Time.Frame;
+        else
             Activation++;
 
         OnActiveChanged();

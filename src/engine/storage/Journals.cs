@@ -33,10 +33,13 @@ sealed class Journals
 
     static void Append(IFileSystem disk, string path, string line)
     {
+        // A pipe would hold up the saving thread, and a folder would lose every line.
+        Damaged.ClearForFile(disk, path, path);
         if (disk.Append(path, Encoding.UTF8.GetBytes(line + '\n')) < Storage.JournalLimit)
             return;
 
         var older = Path.ChangeExtension(path, ".1" + Path.GetExtension(path));
+        Damaged.ClearForFile(disk, older, older);
         disk.Delete(older);
         disk.Move(path, older);
     }

@@ -6,12 +6,12 @@ using System.Text.Json;
 namespace Skarnel.Engine;
 
 /// <summary>Typed values by key in one JSON file, with a checksum, because a flipped bit often leaves valid JSON.</summary>
-sealed class KeyValueFile(string name, SaveOrder order)
+sealed class KeyValueFile(string name, SaveOrder order, int limit)
 {
     [ProcessWide]
     static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
-    readonly Dictionary<string, Entry> entries = Storage.Load(name, Parse) ?? [];
+    readonly Dictionary<string, Entry> entries = Storage.Load(name, Parse, limit) ?? [];
     bool changed;
 
     public bool Has(string key) => entries.ContainsKey(key);

@@ -13,6 +13,7 @@ sealed class SaveQueue : IDisposable
     readonly AutoResetEvent wake = new(false);
     readonly Thread? writer;
     volatile bool closed;
+    volatile bool anyFailing;
 
     public SaveQueue(bool inBackground)
     {
@@ -24,6 +25,9 @@ sealed class SaveQueue : IDisposable
     }
 
     public Journals Journals { get; } = new();
+
+    /// <summary>Some file failed at its latest attempt, and waits to be tried again.</summary>
+    public bool AnyFailing => anyFailing;
 
     /// <summary>Holds a file's new content back until the next <see cref="Commit"/>.</summary>
     public void Stage(StoredFile file, byte[] content, SaveOrder order)
@@ -71,6 +75,7 @@ sealed class SaveQueue : IDisposable
             foreach (var save in saves.Where(save => save.Order == SaveOrder.Independent))
                 allWritten &= WriteTogether([save]);
 
+            anyFailing = failing.Count > 0;
             Journals.Write();
             return allWritten;
         }

@@ -10,7 +10,16 @@ public static class Storage
 {
     public const int JournalLimit = 512 * 1024;
 
+    /// <summary>Many times what every level's stars and every room's layout can come to.</summary>
+    public const int StoreLimit = 4 << 20;
+
+    /// <summary>The preferences hold consent, a few flags and the reminders.</summary>
+    public const int PreferencesLimit = 1 << 20;
+
     static OpenFolder? open;
+
+    /// <summary>Whether some file could not be saved at its latest attempt. It is tried again until it can.</summary>
+    public static bool Failing => open?.Queue.AnyFailing == true;
 
     /// <summary>The last moment to save something together with this frame's changes.</summary>
     public static event Action? Committing;
@@ -20,9 +29,9 @@ public static class Storage
     /// <summary>For files that the game only reads. Saves go through <see cref="Save"/>.</summary>
     public static IFileSystem Disk => Current.Disk;
 
-    internal static KeyValueFile StoreFile => Current.Store ??= new KeyValueFile("store.json", SaveOrder.Store);
+    internal static KeyValueFile StoreFile => Current.Store ??= new KeyValueFile("store.json", SaveOrder.Store, StoreLimit);
 
-    internal static KeyValueFile PreferencesFile => Current.Preferences ??= new KeyValueFile("preferences.json", SaveOrder.Independent);
+    internal static KeyValueFile PreferencesFile => Current.Preferences ??= new KeyValueFile("preferences.json", SaveOrder.Independent, PreferencesLimit);
 
     static OpenFolder Current => open ?? throw new InvalidOperationException("The storage is not open.");
 
@@ -41,10 +50,11 @@ public static class Storage
 
     /// <summary>
     /// Reads a file, or else its previous copy; null when neither is there and sound. <paramref name="parse"/> throws
-    /// to reject a copy, which is then kept under another name.
+    /// to reject a copy, which is then kept under another name, and so is one that is no file or holds more than
+    /// <paramref name="limit"/> bytes: a bound well above what play can produce, so that no file can make a start slow.
     /// </summary>
-    public static T? Load<T>(string name, Func<byte[], T> parse) where T : class =>
-        Current.Queue.Unwritten(FileOf(name)) is { } latest ? parse(latest) : FileOf(name).Read(parse);
+    public static T? Load<T>(string name, Func<byte[], T> parse, int limit) where T : class =>
+        Current.Queue.Unwritten(FileOf(name)) is { } latest ? parse(latest) : FileOf(name).Read(parse, limit);
 
     /// <summary>Replaces a file at the end of the frame. A failure is logged, keeps the old file and is tried again.</summary>
     public static void Save(string name, byte[] content, SaveOrder order = SaveOrder.Independent) =>

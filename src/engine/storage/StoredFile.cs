@@ -13,30 +13,41 @@ sealed class StoredFile(IFileSystem disk, string path)
 
     public bool Exists => disk.Exists(path) || disk.Exists(previous);
 
-    /// <summary>The newest copy that parses, or null. Those that don't are kept under another name.</summary>
-    public T? Read<T>(Func<byte[], T> parse) where T : class => ReadCopy(path, parse) ?? ReadCopy(previous, parse);
+    /// <summary>
+    /// The newest copy that parses, or null. Those that don't, that are no file or that hold more than <paramref name="limit"/>
+    /// bytes are kept under another name.
+    /// </summary>
+    public T? Read<T>(Func<byte[], T> parse, int limit) where T : class => ReadCopy(path, parse, limit) ?? ReadCopy(previous, parse, limit);
 
     /// <summary>The slow half of a save. It leaves the file as it is.</summary>
-    public void WriteAside(byte[] content) => disk.Write(aside, content);
+    public void WriteAside(byte[] content)
+    {
+        Damaged.ClearForFile(disk, aside, path);
+        disk.Write(aside, content);
+    }
 
     /// <summary>The instant half: what was written aside becomes the file.</summary>
     public void Swap()
     {
         KeepDamagedCopies();
+
+        // A folder where the file or its previous copy belongs would fail every save for good.
+        Damaged.ClearForFile(disk, path, path);
+        Damaged.ClearForFile(disk, previous, path);
         if (disk.Exists(path))
             disk.Replace(aside, path, previous);
         else
             disk.Move(aside, path);
     }
 
-    T? ReadCopy<T>(string copy, Func<byte[], T> parse) where T : class
+    T? ReadCopy<T>(string copy, Func<byte[], T> parse, int limit) where T : class
     {
         if (!disk.Exists(copy))
             return null;
 
         try
         {
-            return parse(disk.Read(copy));
+            return parse(disk.Read(copy, limit));
         }
         catch (Exception failure)
         {
@@ -65,11 +76,7 @@ sealed class StoredFile(IFileSystem disk, string path)
             foreach (var copy in damaged.ToArray())
             {
                 if (disk.Exists(copy))
-                {
-                    var kept = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !disk.Exists(name));
-                    disk.Move(copy, kept);
-                    Log.Warning($"Kept the unreadable {copy} as {kept}");
-                }
+                    Damaged.SetAside(disk, copy, path, "the unreadable");
 
                 damaged.Remove(copy);
             }

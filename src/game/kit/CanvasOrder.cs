@@ -13,5 +13,6 @@ public static class CanvasOrder
     public const int Debug = 70;
     public const int Dialog = 80;
     public const int Gate = 90;
+    public const int SavingNotice = 95;
     public const int Loading = 100;
 }

@@ -12,9 +12,12 @@ public sealed class VDataPool : ITerminalService
 {
     public const string FileName = "data/Sdk/Data.txt";
 
+    /// <summary>Many times what a hundred unsent records and the counters of every level can come to.</summary>
+    public const int MaxFileBytes = 4 << 20;
+
     static readonly Lock Gate = new();
 
-    static Dictionary<string, string> Values => field ??= Storage.Load(FileName, Parse) ?? [];
+    static Dictionary<string, string> Values => field ??= Storage.Load(FileName, Parse, MaxFileBytes) ?? [];
 
     public static bool HasKey(string key)
     {
@@ -81,6 +84,20 @@ public sealed class VDataPool : ITerminalService
     {
         lock (Gate)
             Storage.Save(FileName, Encoding.UTF8.GetBytes(VJson.Write(Values)));
+    }
+
+    /// <summary>Writes the file as <see cref="SaveData"/> does, with <paramref name="key"/> holding <paramref name="value"/>, or absent for null. The map keeps what it holds.</summary>
+    internal static void SaveDataWith<T>(string key, T? value)
+    {
+        lock (Gate)
+        {
+            var written = new Dictionary<string, string>(Values);
+            if (value is null)
+                written.Remove(key);
+            else
+                written[key] = VJson.Write(value);
+            Storage.Save(FileName, Encoding.UTF8.GetBytes(VJson.Write(written)));
+        }
     }
 
     public void OnPostStop() => SaveData();

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vexlar;
 
 /// <summary>
@@ -12,6 +14,9 @@ sealed class LogSendService
     static readonly Lock Gate = new();
 
     readonly VLimitQueue<DataWrapper> queue = new(limit: 100);
+
+    /// <summary>The envelopes that the data file holds, as far as this run knows.</summary>
+    HashSet<DataWrapper> onDisk = [];
 
     LogSendService()
     {
@@ -44,7 +49,15 @@ sealed class LogSendService
             queue.Enqueue(envelope);
     }
 
-    static IEnumerable<DataWrapper> Stored() => VDataPool.GetOrDefault<DataWrapper?[]>(StoredKey, []).OfType<DataWrapper>();
+    /// <summary>An entry that is not a whole envelope would go out as a record of nothing, so it is dropped.</summary>
+    static List<DataWrapper> Stored()
+    {
+        var entries = VDataPool.GetOrDefault<JsonElement[]>(StoredKey, []);
+        var whole = entries.Select(DataWrapper.Whole).OfType<DataWrapper>().ToList();
+        if (whole.Count < entries.Length)
+            VLogger.Core.Warning($"Dropped {entries.Length - whole.Count} of the {entries.Length} entries of \"{StoredKey}\" in {VDataPool.FileName}: they are not whole envelopes");
+        return whole;
+    }
 
     bool IsEmpty()
     {
@@ -66,34 +79,47 @@ sealed class LogSendService
         Remove([.. carried]);
     }
 
-    // During the post the queue may have dropped some of these, or a stop may have stored them.
+    // During the post the queue may have dropped some of these, or a stop may have stored them. The file may hold some
+    // too, from this run's start or its last stop, and must not keep them: a run that is killed would send them again.
+    // Then it is written with whatever is still undelivered, which the map itself keeps in the queue until the next stop.
     void Remove(HashSet<DataWrapper> delivered)
     {
         lock (Gate)
         {
             queue.RemoveAll(delivered.Contains);
+            var stored = Stored().Where(envelope => !delivered.Contains(envelope)).ToList();
             if (VDataPool.HasKey(StoredKey))
-            {
-                VDataPool.Save(StoredKey, Stored().Where(envelope => !delivered.Contains(envelope)));
-                VDataPool.SaveData();
-            }
+                VDataPool.Save(StoredKey, stored);
+
+            if (!onDisk.Overlaps(delivered))
+                return;
+
+            var undelivered = stored.Concat(queue.ToArray()).ToList();
+            VDataPool.SaveDataWith(StoredKey, undelivered.Count > 0 ? undelivered : null);
+            onDisk = [.. undelivered];
         }
     }
 
+    // The data file is written right after.
     void SaveRequest()
     {
         lock (Gate)
         {
-            VDataPool.Save(StoredKey, Stored().Concat(queue.ToArray()));
+            var stored = Stored().Concat(queue.ToArray()).ToList();
+            VDataPool.Save(StoredKey, stored);
+            onDisk = [.. stored];
             queue.Clear();
         }
     }
 
+    // What lies in the map lies in the file too: it came from there, or from a stop.
     void LoadRequests()
     {
         lock (Gate)
         {
-            queue.Append(Stored());
+            var stored = Stored();
+            queue.Append(stored);
+            onDisk.UnionWith(stored);
             VDataPool.Delete(StoredKey);
         }
     }

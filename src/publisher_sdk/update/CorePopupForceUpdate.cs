@@ -13,12 +13,23 @@ public sealed class ForceUpdateConfig : VexlarConfig
 public sealed class CorePopupForceUpdate : Component
 {
     /// <summary>
-    /// Compares the parts that both have, so 1.2 equals 1.2.5. If either is not all numbers the result is -1,
-    /// so that a slip in the configuration locks nobody out.
+    /// Compares position by position, as far as the shorter goes, so 1.2 equals 1.2.5. The first part that is not a number,
+    /// in either, ends the comparison with -1, so that a slip in the configuration locks nobody out; a difference before it
+    /// still counts, so 2.x is ahead of 1.0.0, and 1.1 of 1.0.0-beta.
     /// </summary>
-    public static int CompareVersion(string v1, string v2) => Parse(v1) is { } first && Parse(v2) is { } second
-        ? first.Zip(second, (a, b) => a.CompareTo(b)).FirstOrDefault(order => order != 0)
-        : -1;
+    public static int CompareVersion(string v1, string v2)
+    {
+        var (first, second) = (v1.Split('.'), v2.Split('.'));
+        for (var position = 0; position < Math.Min(first.Length, second.Length); position++)
+        {
+            if (!int.TryParse(first[position], CultureInfo.InvariantCulture, out var a) || !int.TryParse(second[position], CultureInfo.InvariantCulture, out var b))
+                return -1;
+            if (a != b)
+                return a > b ? 1 : -1;
+        }
+
+        return 0;
+    }
 
     internal static void Init() => VexlarMain.OnInitComplete += (_, _) => VGameObj.AddIfNotExist(typeof(CorePopupForceUpdate));
 
@@ -32,17 +43,4 @@ public sealed class CorePopupForceUpdate : Component
     }
 
     static bool IsAhead(string version) => CompareVersion(version, VDeviceInfoRepo.AppVersion) == 1;
-
-    static List<int>? Parse(string version)
-    {
-        var parts = new List<int>();
-        foreach (var part in version.Split('.'))
-        {
-            if (!int.TryParse(part, CultureInfo.InvariantCulture, out var number))
-                return null;
-            parts.Add(number);
-        }
-
-        return parts;
-    }
 }

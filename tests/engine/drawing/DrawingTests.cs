@@ -116,6 +116,49 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_keeps_what_holds_still_and_draws_again_wherever_anything_changes()
+    {
+        var blue = new Color(0, 0, 1);
+        var wall = Stage.Scene.Add(new Sprite(Solid(blue), new Vector2(6, 3)).Ordered(1));
+        var mover = Stage.Scene.Add(new Sprite(Solid(Color.Red), Vector2.One).At(-4, 0));
+        var front = Stage.Scene.Add(new Sprite(Solid(Green), Vector2.One).Ordered(2).At(1, 0));
+        Stage.Scene.Add(new Canvas
+        {
+            new Widget { new Box(Color.White, 12).Sized(200, 400).As(out var page) }.Set(it => it.ClipsChildren = true)
+                .Sized(300, 200).Anchored(Anchor.Bottom, 0, 100).With(new CanvasGroup().As(out var group)),
+            new Label("0", new TextStyle(60, Color.White)).Sized(200, 80).Anchored(Anchor.Top, 0, -60).As(out var count),
+        });
+        using var window = new DrawnWindow(game);
+
+        var steps = new (string What, Action Change)[]
+        {
+            ("at rest", () => { }),
+            ("with a sprite moving behind another", () => mover.Position = new Vector2(-1.5f, 0.3f)),
+            ("with it in front", () => mover.Order = 3),
+            ("with the one in front gone", () => front.Destroy()),
+            ("with new text", () => count.Text = "12"),
+            ("with a scrolled page in a clip", () => page.Position += new Vector2(0, 150)),
+            ("with a faded group", () => group.Alpha = 0.5f),
+            ("with a recoloured wall", () => wall.Color = Color.White.WithAlpha(0.5f)),
+            ("with a picture that is still being made", () => mover.Picture = Solid(Color.Black)),
+        };
+        foreach (var (what, change) in steps)
+        {
+            change();
+            game.Frame();
+            window.Check(what);
+            game.Frame();
+            window.Check($"a frame after that, {what}");
+        }
+
+        game.Frame();
+        Assert.Equal(0, Renderer.KeptFrameRedrawn);
+        mover.Position += new Vector2(0.1f, 0);
+        game.Frame();
+        Assert.InRange(Renderer.KeptFrameRedrawn, 0.001f, 0.05f);
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });

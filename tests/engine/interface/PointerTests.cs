@@ -82,4 +82,49 @@ public sealed class PointerTests : IDisposable
         game.Press("row 9");
         Assert.Equal(["row 9"], clicks);
     }
+
+    [Fact]
+    public void A_press_made_before_a_button_showed_never_clicks_it()
+    {
+        var popup = Stage.Scene.Add(new Canvas(order: 1) { Button("popup") });
+        popup.SetActive(false);
+        canvas.Add(new Button("open", () =>
+        {
+            clicks.Add("open");
+            popup.SetActive(true);
+        }).Sized(400, 200));
+
+        // A double click that the frames take one event at a time: its second press was made before the popup was up.
+        foreach (var _ in new[] { 1, 2 })
+        {
+            Input.QueueDown(Screen.ToWindow(Screen.Size / 2));
+            Input.QueueUp(Screen.ToWindow(Screen.Size / 2));
+        }
+
+        game.Wait(0.2f);
+        Assert.Equal(["open"], clicks);
+        Assert.True(popup.IsActive);
+
+        game.Tap(Screen.Size / 2);
+        Assert.Equal(["open", "popup"], clicks);
+    }
+
+    [Fact]
+    public void Dropping_what_is_pending_lets_go_of_a_held_press_and_forgets_the_queue()
+    {
+        canvas.Add(Button("button"));
+        game.PointerDown(Screen.Size / 2);
+        Input.DropPending();
+        game.PointerUp(Screen.Size / 2);
+
+        Input.QueueDown(Screen.ToWindow(Screen.Size / 2));
+        Input.QueueUp(Screen.ToWindow(Screen.Size / 2));
+        Input.QueueKey("Return");
+        Input.DropPending();
+        game.Frame();
+        Assert.False(Input.PointerWentDown || Input.PointerWentUp || Input.KeyWentDown("Return"));
+
+        game.Tap(Screen.Size / 2);
+        Assert.Equal(["button"], clicks);
+    }
 }

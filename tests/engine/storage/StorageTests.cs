@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
         var sofa = Assert.Single(Store.Get("room", new List<Placed>()));
         Assert.Equal(("Sofa", Surface.Wall, new Color(0.1f, 0.2f, 0.3f, 0.4f)), (sofa.name, sofa.surface, sofa.tint));
         Assert.Equal(("2~2878", false), (Preferences.Get("consent", ""), Store.Has("consent")));
-        Assert.Equal([1, 2], Storage.Load("data/Sdk/Data.txt", content => content));
+        Assert.Equal([1, 2], Storage.Load("data/Sdk/Data.txt", content => content, limit: 2));
         Assert.True(File.Exists(StorePath + ".bak"));
         Assert.Empty(errors);
     }
@@ -199,7 +199,7 @@ public sealed class StorageTests : IDisposable
         Storage.Commit();
     }
 
-    static (int Gold, int Paid) Saved() => (Storage.Load("gold", content => content)![0], Store.Get("paid", 0));
+    static (int Gold, int Paid) Saved() => (Storage.Load("gold", content => content, limit: 1)![0], Store.Get("paid", 0));
 
     void OnLog(LogLevel level, string message)
     {

@@ -40,6 +40,27 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_pops_and_shrinks_on_real_time_while_game_time_is_frozen()
+    {
+        Stage.Scene.Add(new Canvas { UIHandler.Closed(out Popup popup) });
+        Time.Scale = 0;
+        popup.TurnOn();
+        Assert.Equal(Vector2.One, popup.Node.Scale);
+
+        game.Wait(0.1f);
+        Assert.Equal(1.08f, popup.Node.Scale.X, tolerance: 0.01f);
+        Assert.Equal(0.95f, popup.Node.Scale.Y, tolerance: 0.01f);
+        game.Wait(0.5f);
+        Assert.NotEqual(Vector2.One, popup.Node.Scale);
+        game.Wait(0.6f);
+        Assert.Equal(Vector2.One, popup.Node.Scale);
+
+        popup.TurnOff();
+        game.Wait(0.35f);
+        Assert.Equal((false, Vector2.Zero), (popup.Node.IsActive, popup.Node.Scale));
+    }
+
+    [Fact]
     public void A_screen_closed_while_it_pops_ends_hidden_and_shrunk()
     {
         Stage.Scene.Add(new Canvas { UIHandler.Closed(out Popup popup) });

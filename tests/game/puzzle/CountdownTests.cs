@@ -55,6 +55,23 @@ public sealed class CountdownTests
     }
 
     [Fact]
+    public void The_warning_number_shows_the_seconds_left_at_every_even_streak_from_ten()
+    {
+        using var game = Play.Level(Boards.Bar, number: 2);
+        var number = game.Find<FailedCountDown>().Node.GetInChildren<Label>(includeInactive: true)!;
+        var shown = new List<(int Streak, string Number)>();
+        game.FrameEnded += () =>
+        {
+            if (number.IsActive && (shown.Count == 0 || shown[^1].Number != number.Text))
+                shown.Add((game.Referee.failedStack, number.Text));
+        };
+
+        game.GetStuck();
+        game.WaitUntil(() => game.Referee.PlayerStates == PlayerStates.Lose);
+        Assert.Equal([(10, "5"), (12, "4"), (14, "3"), (16, "2"), (18, "1"), (20, "0")], shown);
+    }
+
+    [Fact]
     public void The_close_button_loses_at_once_and_a_card_of_the_fading_popup_starts_nothing()
     {
         using var game = Counting(1);

@@ -95,14 +95,15 @@ public class DailyTrackTests
     }
 
     [Theory]
-    [InlineData(1, Leaving.ForThePuzzle, true)]
-    [InlineData(1, Leaving.ByQuitting, true)]
-    [InlineData(1, Leaving.ByAKillWhileMinimised, true)]
-    [InlineData(1, Leaving.ByACrash, false)]
-    [InlineData(2, Leaving.ForThePuzzle, true)]
-    [InlineData(2, Leaving.ByQuitting, true)]
-    [InlineData(2, Leaving.ByACrash, false)]
-    public void A_day_left_while_its_coins_fly_is_paid_once_or_still_to_be_claimed(int multiplier, Leaving how, bool claimed)
+    [InlineData(1, Leaving.ForThePuzzle)]
+    [InlineData(1, Leaving.ByQuitting)]
+    [InlineData(1, Leaving.ByAKillWhileMinimised)]
+    [InlineData(1, Leaving.ByACrash)]
+    [InlineData(2, Leaving.ForThePuzzle)]
+    [InlineData(2, Leaving.ByQuitting)]
+    [InlineData(2, Leaving.ByAKillWhileMinimised)]
+    [InlineData(2, Leaving.ByACrash)]
+    public void A_day_left_while_its_coins_fly_is_claimed_and_paid_once(int multiplier, Leaving how)
     {
         using var game = Play.AtHome();
         var before = Prizes.Held;
@@ -110,25 +111,34 @@ public class DailyTrackTests
         game.Press("Claim");
         Prizes.Claim(game, multiplier);
         game.Wait(0.2f);
-        Assert.Equal(before, Prizes.Held);
+        var paid = before.Plus(RewardLists.Daily()[0], multiplier);
+        Assert.Equal((paid, 1, $"{before.Gold}"), (Prizes.Held, LastClaim.claimId, LevelLoopTests.Counter(game)));
 
         Prizes.Leave(game, how);
-        Assert.Equal(claimed ? (before.Plus(RewardLists.Daily()[0], multiplier), 1) : (before, 0), (Prizes.Held, LastClaim.claimId));
+        Assert.Equal((paid, 1), (Prizes.Held, LastClaim.claimId));
     }
 
     [Theory]
-    [InlineData(Leaving.ByQuitting, true)]
-    [InlineData(Leaving.ForThePuzzle, true)]
-    [InlineData(Leaving.ByACrash, false)]
-    public void A_day_that_an_ad_brought_forward_is_kept_when_the_game_is_left_before_it_is_claimed(Leaving how, bool claimed)
+    [InlineData(Leaving.ByQuitting, 1)]
+    [InlineData(Leaving.ForThePuzzle, 1)]
+    [InlineData(Leaving.ByAKillWhileMinimised, 1)]
+    [InlineData(Leaving.ByACrash, 1)]
+    [InlineData(Leaving.ByACrash, 2)]
+    public void A_day_that_an_ad_brought_forward_is_claimed_and_paid_in_the_frame_of_the_ad(Leaving how, int multiplier)
     {
         using var game = Play.AtHome();
         var (first, before) = ClaimTheFirstDayAndWaitTwoHours(game);
         game.WatchAd("Day 2");
         Assert.True(game.Shows<DailyClaimPopup>());
+        Assert.Equal((before.Plus(RewardLists.Daily()[1]), 2), (Prizes.Held, LastClaim.claimId));
+        if (multiplier == 2)
+        {
+            game.WatchAd("Claim x2");
+            game.Wait(0.2f);
+        }
 
         Prizes.Leave(game, how);
-        Assert.Equal(claimed ? (before.Plus(RewardLists.Daily()[1]), 2) : (before, 1), (Prizes.Held, LastClaim.claimId));
+        Assert.Equal((before.Plus(RewardLists.Daily()[1], multiplier), 2), (Prizes.Held, LastClaim.claimId));
         Assert.Equal(first, LastClaim.timeClaim);
     }
 

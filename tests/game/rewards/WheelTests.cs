@@ -64,11 +64,16 @@ public class WheelTests
 
     [Theory]
     [InlineData("turning", Leaving.ByQuitting)]
+    [InlineData("turning", Leaving.ByACrash)]
     [InlineData("offered", Leaving.ByQuitting)]
     [InlineData("offered", Leaving.ForThePuzzle)]
+    [InlineData("offered", Leaving.ByAKillWhileMinimised)]
+    [InlineData("offered", Leaving.ByACrash)]
     [InlineData("flying", Leaving.ByQuitting)]
     [InlineData("flying", Leaving.ByAKillWhileMinimised)]
+    [InlineData("flying", Leaving.ByACrash)]
     [InlineData("doubled", Leaving.ByQuitting)]
+    [InlineData("doubled", Leaving.ByACrash)]
     public void A_prize_that_is_left_behind_is_paid_once(string moment, Leaving how)
     {
         foreach (var segment in (int[])[0, 2])
@@ -87,7 +92,7 @@ public class WheelTests
     }
 
     [Fact]
-    public void A_prize_in_the_air_is_not_changed_by_the_next_spin()
+    public void A_prize_in_the_air_is_not_paid_again_by_the_next_spin()
     {
         using var game = Play.AtHome();
         var before = Prizes.Held;
@@ -96,9 +101,14 @@ public class WheelTests
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Press("Claim x1");
         SpinTo(game, 0);
-        Assert.Equal(before, Prizes.Held);
+        var both = before.Plus(RewardLists.Wheel()[2]).Plus(RewardLists.Wheel()[0]);
+        Assert.Equal(both, Prizes.Held);
         game.Wait(2);
-        Assert.Equal(before.Plus(RewardLists.Wheel()[2]), Prizes.Held);
+        game.Press("Claim x1");
+        game.Wait(2);
+        Assert.Equal((both, $"{both.Gold}"), (Prizes.Held, LevelLoopTests.Counter(game)));
+        game.Restart();
+        Assert.Equal(both, Prizes.Held);
     }
 
     [Theory]

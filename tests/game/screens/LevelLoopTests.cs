@@ -6,6 +6,9 @@ public class LevelLoopTests
 
     static (double Gold, int Stars, int Highest) Progress(Play game) => (game.Gold, LevelManager.Instance.AmountStar, GameManager.Instance.MaxLevel);
 
+    /// <summary>What the gold counter reads, which rises only as the coins land.</summary>
+    internal static string Counter(Play game) => game.Find<StatusBar_GoldStats>().Node.GetAllInChildren<Label>().First().Text;
+
     static void LeaveTheLevel(Play game)
     {
         var before = game.Referee;
@@ -81,9 +84,10 @@ public class LevelLoopTests
     {
         using var game = Play.Level(Boards.Bar, number: 5);
         game.Win(stars: 2);
+        Assert.Equal((180, 2, 6), Progress(game));
         game.WaitUntil(() => game.CanPress("Next"));
         Assert.True(game.Sees("80") && game.Sees("100"));
-        Assert.Equal(0, game.Gold);
+        Assert.Equal("0", Counter(game));
         var next = Stage.FindAll<Button>().First(button => button.Name == "Next").ScreenPosition;
 
         if (way.StartsWith("doubling abandoned"))
@@ -106,18 +110,92 @@ public class LevelLoopTests
         // The level's one-time bonus of 100 is never doubled.
         if (way.Contains("window closes"))
         {
-            Assert.Equal(0, game.Gold);
+            Assert.Equal(gold + 100, game.Gold);
         }
         else
         {
             LeaveTheLevel(game);
             Assert.Equal(way == "home" ? GameConfig.HOME_SCENE : GameConfig.MAIN_SCENE, game.Scene);
             Assert.Equal(gold + 100, game.Gold);
+            Assert.Equal($"{gold + 100}", Counter(game));
             Assert.Equal(way == "replay" ? 5 : 6, GameManager.Instance.levelSO.gameId);
         }
         game.Restart();
         Assert.Equal((gold + 100, 2, 6), Progress(game));
         Assert.Equal(80, Store.Get(LevelSO.AmountGoldTakedKey + Boards.Bar.Title, 0));
+    }
+
+    /// <summary>A result, a moment after it and what the player then holds: gold, stars, highest level and the gold the level has paid.</summary>
+    public static TheoryData<string, string, Leaving, (int, int, int, int)> Kept()
+    {
+        var rows = new (string Result, string Moment, (int, int, int, int) Held)[]
+        {
+            ("win", "celebrating", (180, 2, 6, 80)),
+            ("win", "on the screen", (180, 2, 6, 80)),
+            ("win", "under the ad", (180, 2, 6, 80)),
+            ("win", "coins flying", (180, 2, 6, 80)),
+            ("win", "doubled, coins flying", (260, 2, 6, 80)),
+            ("offer", "celebrating", (80, 2, 5, 80)),
+            ("offer", "on the screen", (80, 2, 5, 80)),
+            ("skip", "under the ad", (0, 0, 5, 0)),
+            ("skip", "celebrating", (300, 3, 6, 200)),
+            ("skip", "on the screen", (300, 3, 6, 200)),
+            ("skip", "doubled, coins flying", (500, 3, 6, 200)),
+        };
+        var data = new TheoryData<string, string, Leaving, (int, int, int, int)>();
+        foreach (var (result, moment, held) in rows)
+        {
+            foreach (var how in (Leaving[])[Leaving.ByQuitting, Leaving.ByACrash, Leaving.ByAKillWhileMinimised])
+                data.Add(result, moment, how, held);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Kept))]
+    public void A_result_is_stored_as_it_is_decided_and_kept_once_however_the_game_goes(string result, string moment, Leaving how, (int, int, int, int) held)
+    {
+        using var game = result == "offer" ? Play.Level(4) : Play.Level(Boards.Bar, number: 5);
+        var level = game.Referee.LevelHandler.LevelSO.name;
+        if (result == "skip")
+        {
+            game.Lose();
+            game.WaitUntil(() => game.CanPress("Skip"));
+        }
+        else
+        {
+            game.Win(stars: 2);
+        }
+
+        if (moment == "under the ad")
+        {
+            game.WaitForAdGap();
+            if (result != "skip")
+                game.WaitUntil(() => game.CanPress("Claim x2"));
+            game.Press(result == "skip" ? "Skip" : "Claim x2");
+            game.WaitUntil(() => game.Ad is not null);
+        }
+        else if (result == "skip")
+        {
+            game.WatchAd("Skip");
+        }
+
+        if (moment == "celebrating")
+            game.Wait(0.5f);
+        if (moment is "on the screen" or "coins flying" or "doubled, coins flying")
+            game.WaitUntil(() => game.CanPress(result == "offer" ? "Play" : "Next"));
+        if (moment == "coins flying")
+            game.Press("Next");
+        if (moment == "doubled, coins flying")
+            game.WatchAd("Claim x2");
+        if (moment.EndsWith("coins flying"))
+            game.Wait(0.1f);
+
+        Prizes.Leave(game, how);
+        Assert.Equal(held, (Progress(game).Gold, Progress(game).Stars, Progress(game).Highest, Store.Get(LevelSO.AmountGoldTakedKey + level, 0)));
+        Assert.Equal(held.Item1 > 0, Store.Get(LevelSO.GiveRewardKey + level, false));
+        if (result == "offer")
+            Assert.True(LevelManager.Instance.chapterSOs[0].levelSpecials[0].isUnlock);
     }
 
     [Theory]

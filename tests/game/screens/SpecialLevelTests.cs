@@ -113,7 +113,7 @@ public class SpecialLevelTests
             game.Press(press.Replace(" twice", ""));
         if (press.EndsWith("twice"))
             game.Tap(next);
-        Assert.Equal(0, game.Gold);
+        Assert.Equal(gold, game.Gold);
 
         if (arrival != "closed")
             Assert.Equal((arrival, gold), (Arrival(game), game.Gold));
@@ -150,7 +150,7 @@ public class SpecialLevelTests
         using var game = Play.Special(2);
         game.Lose();
         game.WatchAd("Skip");
-        Assert.Equal(0, game.Gold);
+        Assert.Equal((500, "0"), (game.Gold, LevelLoopTests.Counter(game)));
         game.Restart();
         Assert.Equal(((500, 3, 9), 2), (Progress(game), Screwdrivers));
     }

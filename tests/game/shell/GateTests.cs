@@ -20,6 +20,46 @@ public class GateTests
         Assert.False(game.Shows<PrivacyPolicyUIHandler>());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void Presses_and_keys_under_the_loading_screen_agree_to_nothing(int framesBetweenClicks)
+    {
+        using var game = Play.Boot(new Setup { NewPlayer = true });
+        var continueAt = Screen.ToWindow(game.Find<PrivacyPolicyUIHandler>().Node.GetAllInChildren<Button>().Single(button => button.Name == "Continue").ScreenPosition);
+        game.Quit();
+        game.Relaunch();
+        var agreedUnasked = false;
+        game.FrameEnded += () => agreedUnasked |= Store.Get(GameConfig.IS_AGREE_POLICY, false);
+
+        // One click a frame outruns the frames, which take one press or release each; a click every nine does not.
+        for (var frame = 0; SplashCanvasController.InstanceOrNull is not { IsShowing: false }; frame++)
+        {
+            if (frame % framesBetweenClicks == 0)
+            {
+                Input.QueueDown(continueAt);
+                Input.QueueUp(continueAt);
+                foreach (var key in new[] { "Return", "Space", "Escape", "Y" })
+                    Input.QueueKey(key);
+                Input.QueueText("y");
+            }
+
+            game.Frame();
+        }
+
+        game.Wait(2);
+        Assert.True(game.CanPress("Continue"));
+        game.Quit();
+        game.Relaunch();
+        game.WaitForScene();
+        Assert.False(agreedUnasked);
+
+        game.Press("Continue");
+        Assert.True(Store.Get(GameConfig.IS_AGREE_POLICY, false));
+        game.Wait(1);
+        Assert.False(game.Shows<PrivacyPolicyUIHandler>());
+    }
+
     [Fact]
     public void Reading_the_terms_costs_no_stars()
     {

@@ -34,18 +34,25 @@ public class SessionTests
     }
 
     [Fact]
-    public void A_save_that_failed_is_logged_and_made_good_later()
+    public void A_save_that_failed_is_logged_shown_and_made_good_later()
     {
         using var game = Play.Boot(new Setup { Profile = profile => profile.playerGold = 10 });
         var before = game.Disk.Read(ProfilePath);
+        Assert.DoesNotContain(SavingNotice.FailingText, game.Texts);
         game.Disk.Fails = _ => true;
         GameManager.Instance.PlayerGold = 70;
         game.Wait(1);
 
         Assert.Equal(before, game.Disk.Read(ProfilePath));
         Assert.Contains(game.Logged, line => line.Level == LogLevel.Error);
+        Assert.Contains(SavingNotice.FailingText, game.Texts);
 
         game.Disk.Fails = null;
+        game.Wait(1);
+        Assert.Equal((false, true), (game.Texts.Contains(SavingNotice.FailingText), game.Texts.Contains(SavingNotice.RecoveredText)));
+        game.Wait(5);
+        Assert.DoesNotContain(SavingNotice.RecoveredText, game.Texts);
+
         game.Restart();
         Assert.Equal(70, game.Gold);
     }

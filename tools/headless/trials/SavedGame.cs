@@ -23,7 +23,13 @@ public sealed class SavedGame(IEnumerable<KeyValuePair<string, byte[]>> files)
     public static SavedGame Of(Play game) =>
         new(game.Disk.Files.Select(file => KeyValuePair.Create(NameIn(Play.DataFolder, file.Key), file.Value)));
 
-    public static SavedGame Read(string folder) => new(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+    /// <summary>
+    /// Regular files only, of at most <paramref name="largest"/> bytes, and none that the game has set aside: a fault trial
+    /// may leave pipes, devices or files as large as a disk, in such a copy or in a journal's older part, which is never read.
+    /// </summary>
+    public static SavedGame Read(string folder, long largest = long.MaxValue) => new(Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .Where(path => !path.Contains(".damaged-", StringComparison.Ordinal) && new DiskFileSystem().KindOf(path) == EntryKind.File)
+        .Where(path => new FileInfo(path).Length <= largest)
         .Select(path => KeyValuePair.Create(NameIn(folder, path), File.ReadAllBytes(path))));
 
     public void Write(string folder)

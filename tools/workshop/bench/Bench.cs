@@ -15,6 +15,7 @@ sealed class Bench
     ];
 
     const int Launches = 7;
+    const int FrameRuns = 3;
     const double RestSeconds = 10;
 
     readonly Desk desk;
@@ -80,28 +81,57 @@ sealed class Bench
 
     IEnumerable<Figure> Frames()
     {
-        using var run = Script("play");
-        run.AwaitSuccess();
-        var (level, room) = ($"heaviest level ({run["level.plates"]} plates)", $"fullest room ({run["room.items"]} items)");
-        var (p99, mean, step) = (run["level.update.p99"], run["level.update.mean"], run["level.step"]);
+        // Each run has a bare window of its own just before it, so that a busy moment weighs on a figure and its floor alike.
+        var runs = Enumerable.Range(0, FrameRuns).Select(_ => (Bare: Figures(desk.Start(Desk.Rig, "bare"), last: "memory"), Play: Figures(Script("play")))).ToList();
+        var first = runs[0].Play;
+        var (level, room) = ($"heaviest level ({first["level.plates"]} plates)", $"fullest room ({first["room.items"]} items)");
 
-        yield return new($"update and physics, {level}, p99", $"{p99:0.00} ms", $"solver's step {step:0.00} ms", "2 ms", p99 <= 2);
-        yield return new("the same, mean", $"{mean:0.00} ms ({mean / step:0.00}x)", $"solver's step {step:0.00} ms", "2x", mean <= 2 * step);
-        foreach (var (what, key) in new[] { (level, "level"), (room, "room") })
+        Spread Of(string key) => new([.. runs.Select(run => run.Play[key])]);
+        Spread Bare(string key) => new([.. runs.Select(run => run.Bare[key])]);
+        Spread Ratio(string key, string floor) => new([.. runs.Select(run => run.Play[key] / run.Bare[floor])]);
+
+        var step = Of("level.step");
+        foreach (var (play, key) in new[] { ("first play", "level.update"), ("a later play", "level.again.update") })
         {
-            var (usual, longest) = (run[$"{key}.frame.p99"], run[$"{key}.frame.max"]);
-            yield return new($"whole frame, {what}, p99", $"{usual:0.0} ms (mean {run[$"{key}.frame.mean"]:0.0})", $"{bare.P99:0.0} ms", "16.7 ms", usual <= 16.7);
-            yield return new("the same, longest", $"{longest:0.0} ms", $"{bare.Longest:0.0} ms", "50 ms", longest <= 50);
+            var p99 = Of($"{key}.p99");
+            yield return new($"update and physics, {level}, {play}, p99", p99.Show("0.00", " ms"), $"solver's step {step.Show("0.00", " ms")}", "1.5 ms", p99.Median <= 1.5);
+        }
+
+        var (mean, byStep) = (Of("level.update.mean"), new Spread([.. runs.Select(run => run.Play["level.update.mean"] / run.Play["level.step"])]));
+        yield return new("the same, first play, mean", $"{mean.Show("0.00", " ms")}; {byStep.Show("0.00", "x")}", $"solver's step {step.Show("0.00", " ms")}", "2x", byStep.Median <= 2);
+        foreach (var (what, key, goal) in new[] { (level, "level", 1.5), (room, "room", 2.0) })
+        {
+            var (usual, ratio, longest) = (Of($"{key}.frame.p99"), Ratio($"{key}.frame.p99", "frame.p99"), Of($"{key}.frame.max"));
+            yield return new($"whole frame, {what}, p99", $"{usual.Show("0.0", " ms")}; {ratio.Show("0.00", "x")}", Bare("frame.p99").Show("0.0", " ms"), $"{goal}x", ratio.Median <= goal);
+            yield return new("the same, longest", longest.Show("0.0", " ms"), Bare("frame.max").Show("0.0", " ms"), "50 ms", longest.Median <= 50);
         }
 
         foreach (var scene in (string[])["home", "level", "room"])
         {
-            var bytes = run[$"{scene}.bytes"];
-            var floor = $"{bare.Bytes} B" + (run[$"{scene}.solver"] is > 0 and var solver ? $"; the solver's own {solver} B" : "");
-            yield return new($"allocated in 300 idle frames, {scene}", $"{bytes} B in {run[$"{scene}.allocating"]} frames", floor, "0 B", bytes == 0);
+            // The worst run counts: an allocation in an idle frame is a fault, not noise.
+            var worst = runs.Select(run => run.Play).MaxBy(play => play[$"{scene}.bytes"])!;
+            var solver = runs.Max(run => run.Play[$"{scene}.solver"]);
+            var floor = $"{runs.Max(run => run.Bare["bytes"])} B" + (solver > 0 ? $"; the solver's own up to {solver} B" : "");
+            yield return new($"allocated in 300 idle frames, {scene}, worst of {FrameRuns}", $"{worst[$"{scene}.bytes"]} B in {worst[$"{scene}.allocating"]} frames", floor, "0 B", worst[$"{scene}.bytes"] == 0);
         }
 
-        yield return PeakMemory("over home, that level and that room", run);
+        var (peak, share) = (Of("peak"), Ratio("peak", "memory"));
+        yield return new("peak memory over home, that level and that room", $"{peak.Show("0", " MB")}; {share.Show("0.00", "x")}", Bare("memory").Show("0", " MB"), "1.5x", share.Median <= 1.5);
+    }
+
+    /// <summary>Every figure that a rig prints: all of a script's, once it has ended, or a bare window's up to its last, after which it stands by.</summary>
+    static Dictionary<string, double> Figures(Child child, string? last = null)
+    {
+        using (child)
+        {
+            if (last is null)
+                child.AwaitSuccess();
+            else
+                _ = child[last];
+
+            return child.Lines.Select(line => line.Split(' ')).Where(parts => parts.Length == 2 && double.TryParse(parts[1], CultureInfo.InvariantCulture, out _))
+                .ToDictionary(parts => parts[0], parts => double.Parse(parts[1], CultureInfo.InvariantCulture));
+        }
     }
 
     IEnumerable<Figure> Memory()
@@ -130,6 +160,15 @@ sealed class Bench
     Figure PeakMemory(string when, Child run) => new($"peak memory {when}", $"{run["peak"]:0} MB", $"{bare.Memory:0} MB", "350 MB", run["peak"] <= 350);
 
     Child Script(string name) => desk.Start(Desk.Rig, name, "--data-dir", desk.NewDataFolder(saves));
+
+    /// <summary>A figure from each of several runs, shown as their median and their range.</summary>
+    readonly record struct Spread(double[] Values)
+    {
+        public double Median => Values.Order().ElementAt(Values.Length / 2);
+
+        public string Show(string format, string unit) =>
+            $"{Median.ToString(format, CultureInfo.InvariantCulture)}{unit} ({Values.Min().ToString(format, CultureInfo.InvariantCulture)} to {Values.Max().ToString(format, CultureInfo.InvariantCulture)})";
+    }
 
     public sealed record Figure(string Name, string Measured, string Floor, string Goal, bool Met);
 }

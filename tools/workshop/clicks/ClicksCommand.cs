@@ -4,7 +4,8 @@ namespace Skarnel.Workshop;
 
 /// <summary>
 /// Rehearses a new player's first level, and prints it for <c>.ci/window</c> to repeat in a real window, a step a line:
-/// <c>await TEXT</c> in the log, <c>wait SECONDS</c>, or <c>click X Y</c> in window pixels.
+/// <c>await TEXT</c> in the log, <c>wait SECONDS</c>, or <c>click X Y</c> in window pixels. With <c>--kept DIR</c> it prints
+/// instead what the next start of a data folder will hold, for the window to check what a quit kept.
 /// </summary>
 static class ClicksCommand
 {
@@ -17,9 +18,24 @@ static class ClicksCommand
     public static Command Create()
     {
         var size = new WindowSizeOption();
-        var command = new Command("clicks", "Prints the clicks that win a new player's first level.") { size };
-        command.SetAction(given => Rehearse(given.GetValue(size)));
+        var kept = new Option<DirectoryInfo?>("--kept") { Description = "Prints the highest level and the gold that this data folder holds." };
+        var command = new Command("clicks", "Prints the clicks that win a new player's first level.") { size, kept };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(kept) is { } folder)
+                Kept(folder.FullName);
+            else
+                Rehearse(given.GetValue(size));
+        });
         return command;
+    }
+
+    /// <summary>Starts on a copy of the folder, as the next start would.</summary>
+    static void Kept(string folder)
+    {
+        using var game = SavedGame.Read(folder).Launch();
+        game.WaitUntil(() => GameManager.InstanceOrNull is { IsPlayerDataLoaded: true });
+        Console.WriteLine($"level {GameManager.Instance.MaxLevel}, {GameManager.Instance.PlayerGold} gold");
     }
 
     static void Rehearse((int, int) window)

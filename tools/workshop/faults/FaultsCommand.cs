@@ -25,10 +25,14 @@ static class FaultsCommand
         var process = new Command("kills", "Kills the real program while it saves, and runs it on a full disk and in a read-only folder.") { kills, seed, atOnce };
         process.SetAction(given => TryProcess(given.GetValue(kills), given.GetValue(atOnce), given.GetValue(seed)));
 
+        var oddJobs = new Option<int>("--jobs") { Description = "Games at a time.", DefaultValueFactory = _ => 2 };
+        var odd = new Command("odd", "Puts folders, pipes, endless devices and huge files in place of the stored files, and runs the real program on them.") { oddJobs };
+        odd.SetAction(given => TryOddEntries(given.GetValue(oddJobs)));
+
         var repeat = new Command("repeat", "Runs headless trials by name.") { names };
         repeat.SetAction(given => Array.ForEach(given.GetRequiredValue(names), name => Console.WriteLine($"{name} {Try(name)}")));
 
-        return new Command("faults", "Tries the stored files against bad luck.") { damage, writes, process, repeat };
+        return new Command("faults", "Tries the stored files against bad luck.") { damage, writes, process, odd, repeat };
     }
 
     /// <summary>What went wrong in a trial, on one line; null if nothing did.</summary>
@@ -67,6 +71,27 @@ static class FaultsCommand
         if (FailureOf(trials.ReadOnlyFolder) is { } readOnly)
             failures.Add($"read-only folder: {readOnly}");
         return Conclude(kills + 2, failures);
+    }
+
+    static int TryOddEntries(int jobs)
+    {
+        using var desk = new Desk();
+        var trials = new OddEntryTrials(desk);
+        trials.MeasureUsual(jobs);
+        var all = trials.All().ToArray();
+        List<string> failures = [];
+        var began = System.Diagnostics.Stopwatch.StartNew();
+        Parallel.ForEach(all, new ParallelOptions { MaxDegreeOfParallelism = jobs }, trial =>
+        {
+            if (FailureOf(trial.Run) is { } failure)
+            {
+                lock (failures)
+                    failures.Add($"{trial.Name}: {failure}");
+            }
+        });
+
+        Console.WriteLine($"The trials took {began.Elapsed.TotalSeconds:0} s.");
+        return Conclude(all.Length, failures);
     }
 
     static int Conclude(int trials, List<string> failures)

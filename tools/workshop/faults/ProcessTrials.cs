@@ -42,19 +42,18 @@ sealed class ProcessTrials(Desk desk)
         return failures;
     }
 
-    /// <summary>Every file that the game writes leads to a device with no room, and the log can't be begun.</summary>
+    /// <summary>
+    /// No file that the game writes may grow by a byte, which fails each write as a full disk does, and the log can't be begun.
+    /// A link to a device with no room would no longer do: the game moves whatever is no file out of its way.
+    /// </summary>
     public void FullDisk()
     {
         var folder = desk.NewDataFolder(saves);
-        string[] links = [.. Replaced.Select(name => name + ".tmp").Concat(saves.Files.Keys.Where(name => name.EndsWith(".jsonl"))).Select(name => Path.Combine(folder, name))];
-        foreach (var link in links)
-        {
-            File.Delete(link);
-            File.CreateSymbolicLink(link, "/dev/full");
-        }
-
         File.WriteAllText(Path.Combine(folder, "logs"), "");
-        PlayUnsaved([Desk.Rig, "save", "--data-dir", folder], folder);
+
+        // The runtime maps its code through a file in memory, which the limit binds too, unless it maps it plainly.
+        const string NoBytes = "ulimit -f 0 && trap '' XFSZ && export DOTNET_EnableWriteXorExecute=0 && exec \"$0\" \"$@\"";
+        PlayUnsaved(["sh", "-c", NoBytes, Desk.Rig, "save", "--data-dir", folder], folder);
     }
 
     public void ReadOnlyFolder()
@@ -78,6 +77,9 @@ sealed class ProcessTrials(Desk desk)
         using var game = desk.Start(command);
         _ = game["home"];
         game.AwaitLine(line => line.Contains("Can't save"));
+
+        // The player is told too.
+        _ = game["notice"];
         game.Kill();
         if (Array.Find(Replaced, name => !File.ReadAllBytes(Path.Combine(folder, name)).SequenceEqual(saves.Files[name])) is { } changed)
             throw new PlayException($"{changed} has changed.");

@@ -6,6 +6,9 @@ sealed class FreePlates : IDisposable
     /// <summary>A free plate still up after so many game seconds has stalled.</summary>
     public const float StallSeconds = 8;
 
+    // How near a bolt's shaft a plate's edge counts as lying on it.
+    const float Touch = 0.03f;
+
     readonly Play game;
     readonly double?[] freeSince;
     readonly bool[] stalled;
@@ -20,6 +23,9 @@ sealed class FreePlates : IDisposable
 
     /// <summary>Times that a free plate stayed up for <see cref="StallSeconds"/>.</summary>
     public int Stalls { get; private set; }
+
+    /// <summary>Of the <see cref="Stalls"/>, those where the plate lay on a bolt that isn't in one of its holes; the rest lay on plates.</summary>
+    public int StallsOnBolts { get; private set; }
 
     /// <summary>The longest game seconds that a free plate stayed up.</summary>
     public double Longest { get; private set; }
@@ -41,12 +47,19 @@ sealed class FreePlates : IDisposable
                 var since = freeSince[i] ??= Time.Now;
                 Longest = Math.Max(Longest, Time.Now - since);
                 if (!stalled[i] && Time.Now - since >= StallSeconds)
-                    (stalled[i], Stalls) = (true, Stalls + 1);
+                    (stalled[i], Stalls, StallsOnBolts) = (true, Stalls + 1, StallsOnBolts + (LiesOnBolt(plate) ? 1 : 0));
             }
             else
             {
                 (freeSince[i], stalled[i]) = (null, false);
             }
         }
+    }
+
+    bool LiesOnBolt(MetalPiece plate)
+    {
+        var mask = 1u << plate.Node.Layer;
+        return game.Board.GetAllInChildren<Bolt>().Exists(bolt => bolt.IsActive && !plate.IsMyBolt(bolt)
+            && Physics2D.Probe(bolt.Node.WorldPosition, BoardMetrics.BoltRadius + Touch, mask).ToArray().Any(hit => hit.Node.GetInParents<MetalPiece>() == plate));
     }
 }

@@ -72,11 +72,11 @@ static class StallsCommand
             .Select(chapter => Tally.Sum(chapter.Key is { } id ? $"{id + 1}" : "-", [.. chapter]))
             .Append(Tally.Sum("all", tallies));
 
-        Console.WriteLine($"{Environment.NewLine}chapter  games  dead ends  stalled  stalled%  plates  longest s  undecided");
+        Console.WriteLine($"{Environment.NewLine}chapter  games  dead ends  stalled  stalled%  plates  on bolts  longest s  undecided");
         foreach (var chapter in byChapter)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{chapter.Name,-7}{chapter.Games,7}{chapter.DeadEnds.Count,11}{chapter.Stalled,9}{chapter.StalledShare,10:0.#}{chapter.Plates,8}{chapter.Longest,11:0}{chapter.Capped,11}"));
+                $"{chapter.Name,-7}{chapter.Games,7}{chapter.DeadEnds.Count,11}{chapter.Stalled,9}{chapter.StalledShare,10:0.#}{chapter.Plates,8}{chapter.OnBolts,10}{chapter.Longest,11:0}{chapter.Capped,11}"));
         }
     }
 
@@ -88,21 +88,24 @@ static class StallsCommand
             return;
         }
 
-        Console.WriteLine($"{Environment.NewLine}most stalled: level, games stalled, plates stalled, the longest a free plate hung");
+        Console.WriteLine($"{Environment.NewLine}most stalled: level, games stalled, plates stalled and of them on bolts, the longest a free plate hung");
         foreach (var tally in worst)
         {
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {tally.Name,-11} {tally.Title,-24}{tally.Stalled,3} of {tally.Games,-3}{tally.Plates,4} plates {tally.Longest,6:0} s"));
+                $"  {tally.Name,-11} {tally.Title,-24}{tally.Stalled,3} of {tally.Games,-3}{tally.Plates,4} plates{tally.OnBolts,4} on bolts {tally.Longest,6:0} s"));
         }
 
         Console.WriteLine();
     }
 
-    /// <summary>One row: games, dead ends, games stalled, plates stalled, games cut off by the cap, the longest hang; then the title and each dead end.</summary>
+    /// <summary>
+    /// One row: games, dead ends, games stalled, plates stalled, those of them on bolts, games cut off by the cap undecided, the
+    /// longest hang; then the title and each dead end.
+    /// </summary>
     static string Measure(string name, int games, int seed)
     {
         var level = LevelData.Load(name);
-        var (dead, stalled, plates, capped, longest) = (new List<string>(), 0, 0, 0, 0.0);
+        var (dead, stalled, plates, onBolts, capped, longest) = (new List<string>(), 0, 0, 0, 0, 0.0);
         try
         {
             using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
@@ -116,6 +119,7 @@ static class StallsCommand
                     dead.Add($"in game {i + 1}: {deadEnd}; moves {string.Join(' ', player.Moves.Select(static move => $"{move.From}-{move.To}"))}");
                 stalled += free.Stalls > 0 ? 1 : 0;
                 plates += free.Stalls;
+                onBolts += free.StallsOnBolts;
                 capped += deadEnd is null && !game.Referee.IsDecided ? 1 : 0;
                 longest = Math.Max(longest, free.Longest);
             }
@@ -125,7 +129,7 @@ static class StallsCommand
             return $"{Fault} {fault.Message.ReplaceLineEndings(" ")}";
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"{games} {dead.Count} {stalled} {plates} {capped} {longest:0.0} {level.Title}")
+        return string.Create(CultureInfo.InvariantCulture, $"{games} {dead.Count} {stalled} {plates} {onBolts} {capped} {longest:0.0} {level.Title}")
             + string.Concat(dead.Select(static trouble => $" | {trouble}"));
     }
 
@@ -151,7 +155,7 @@ static class StallsCommand
     /// <summary>The same for every run with the same seed, whichever worker plays the level.</summary>
     static int GameSeed(int seed, string name, int game) => unchecked(name.Aggregate(31 * seed + game, static (hash, letter) => 31 * hash + letter));
 
-    sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int Capped, double Longest)
+    sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int OnBolts, int Capped, double Longest)
     {
         public double StalledShare => Games == 0 ? 0 : 100.0 * Stalled / Games;
 
@@ -159,17 +163,17 @@ static class StallsCommand
         public static Tally? Parse(string row)
         {
             var parts = row.Split(" | ");
-            var words = parts[0].Split(' ', 8);
-            if (words.Length < 8 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var games))
+            var words = parts[0].Split(' ', 9);
+            if (words.Length < 9 || !int.TryParse(words[1], CultureInfo.InvariantCulture, out var games))
                 return null;
 
-            return new Tally(words[0], words[7], games, [.. parts.Skip(1)], Int(3), Int(4), Int(5), double.Parse(words[6], CultureInfo.InvariantCulture));
+            return new Tally(words[0], words[8], games, [.. parts.Skip(1)], Int(3), Int(4), Int(5), Int(6), double.Parse(words[7], CultureInfo.InvariantCulture));
 
             int Int(int i) => int.Parse(words[i], CultureInfo.InvariantCulture);
         }
 
         public static Tally Sum(string name, List<Tally> tallies) => new(name, "", tallies.Sum(static tally => tally.Games),
             [.. tallies.SelectMany(static tally => tally.DeadEnds)], tallies.Sum(static tally => tally.Stalled), tallies.Sum(static tally => tally.Plates),
-            tallies.Sum(static tally => tally.Capped), tallies.Select(static tally => tally.Longest).DefaultIfEmpty().Max());
+            tallies.Sum(static tally => tally.OnBolts), tallies.Sum(static tally => tally.Capped), tallies.Select(static tally => tally.Longest).DefaultIfEmpty().Max());
     }
 }

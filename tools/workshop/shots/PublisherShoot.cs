@@ -9,9 +9,14 @@ sealed class PublisherShoot : IPhotoShoot
         Take(album, "publisher-update-required", Asking("minVersion"), "Update");
         Take(album, "publisher-update-recommended", Asking("targetVersion"), "Cancel");
         Take(album, "publisher-update-french", Asking("targetVersion"), "Cancel", locale: "fr-FR");
+
+        // A part that is no number ends the comparison, but only where it stands.
+        Take(album, "publisher-update-2x", Asking("minVersion", "2.x"), "Update");
+        Take(album, "publisher-update-beta", Asking("minVersion", "1.1.0") with { Version = "1.0.0-Beta" }, "Update");
     }
 
-    static Settings Asking(string which) => new() { PublisherValues = new Dictionary<string, object> { [$"v_core_popupUpdate_{which}_android"] = "99" } };
+    static Settings Asking(string which, string version = "99") =>
+        new() { PublisherValues = new Dictionary<string, object> { [$"v_core_popupUpdate_{which}_android"] = version } };
 
     static void Take(Album album, string name, Settings settings, string button, string locale = "en-US")
     {

@@ -50,6 +50,30 @@ sealed class Child : IDisposable
         }
     }
 
+    /// <summary>The exit code, once the process has ended of itself.</summary>
+    public int AwaitExit(TimeSpan within)
+    {
+        if (!process.WaitForExit(within))
+            throw Failure($"is still running after {within.TotalSeconds:0} s");
+
+        Array.ForEach(readers, reader => reader.Join());
+        return process.ExitCode;
+    }
+
+    /// <summary>Asks the process to quit, as a desktop does when the player logs out.</summary>
+    public void Terminate()
+    {
+        using var kill = Process.Start("kill", ["-TERM", process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+    }
+
+    /// <summary>The most memory that the process has held, in MB.</summary>
+    public double PeakMemory()
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+    }
+
     public void AwaitSuccess()
     {
         if (!process.WaitForExit(Patience) || process.ExitCode != 0)

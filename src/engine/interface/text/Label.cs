@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Skarnel.Engine;
 
 /// <summary>Rich text. Given a width it wraps; given a height as well, it shrinks until it fits, so it is never clipped.</summary>
-public class Label(string text, TextStyle style) : Widget, IDrawable, IColored
+public class Label(string text, TextStyle style) : Widget, ISteadyDrawable, IColored
 {
     TextBlock? block;
     (string Text, TextStyle? Style, Vector2 Box) blockIsFor;
@@ -57,6 +57,22 @@ public class Label(string text, TextStyle style) : Widget, IDrawable, IColored
 
         Vector2 OnScreen(float x, float y) => camera.WorldToScreen(Vector2.Transform(TopLeft + new Vector2(x, -y), matrix));
     }
+
+    /// <summary>Its bitmap, which reaches a pixel past the text's bleed at the right and the bottom.</summary>
+    public Rect Extent
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return default;
+
+            var (corner, bleed) = (TopLeft + new Vector2(-Block.Bleed, Block.Bleed), new Vector2(2 * Block.Bleed));
+            var size = Block.Size + bleed + new Vector2(Style.Size / 8 + 1);
+            return new Rect(corner - new Vector2(0, size.Y), corner + new Vector2(size.X, 0));
+        }
+    }
+
+    public Look Look => new(Text.Length == 0 ? null : Block, Color);
 
     public void Draw(Painter painter)
     {

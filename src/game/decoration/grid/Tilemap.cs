@@ -3,10 +3,12 @@ namespace IsomatricBuildingSystem;
 /// <summary>The tiles painted on a surface's cells.</summary>
 /// <param name="layout">The surface's.</param>
 /// <param name="shown">The kinds that are drawn; the others are only kept.</param>
-public sealed class Tilemap(GridLayout layout, params TileType[] shown) : Node, IDrawable, IColored
+public sealed class Tilemap(GridLayout layout, params TileType[] shown) : Node, ISteadyDrawable, IColored
 {
     readonly Dictionary<Cell, Picture?> tiles = [];
     readonly HashSet<Picture?> drawn = [.. shown.Select(kind => TileBaseDictionary.GetTileBase(kind, layout.Surface))];
+    int changes;
+    (int Changes, Rect Extent) extent = (-1, default);
 
     public Color Color { get; set; } = Color.White;
 
@@ -14,8 +16,36 @@ public sealed class Tilemap(GridLayout layout, params TileType[] shown) : Node, 
     public Picture? this[Cell cell]
     {
         get => tiles.GetValueOrDefault(cell);
-        set => tiles[cell] = value;
+        set
+        {
+            tiles[cell] = value;
+            changes++;
+        }
     }
+
+    public Rect Extent
+    {
+        get
+        {
+            if (extent.Changes == changes)
+                return extent.Extent;
+
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var (cell, tile) in tiles)
+            {
+                if (tile is null || !drawn.Contains(tile))
+                    continue;
+
+                var area = Rect.Around(layout.CentreOf(new Area(cell, new Cell(1, 1, 1))), tile.Size);
+                (min, max) = (Vector2.Min(min, area.Min), Vector2.Max(max, area.Max));
+            }
+
+            extent = (changes, min.X <= max.X ? new Rect(min, max) : default);
+            return extent.Extent;
+        }
+    }
+
+    public Look Look => new(null, Color, new Vector4(changes & 0xFFFF, changes >> 16, 0, 0));
 
     public void Draw(Painter painter)
     {

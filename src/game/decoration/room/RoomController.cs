@@ -26,8 +26,19 @@ public sealed class RoomController : Component
 
     static GridBuildingSystem Grid => GridBuildingSystem.Instance;
 
+    /// <summary>About ten times the fullest room that play has furnished (98 items), so that no layout can make a visit slow.</summary>
+    public const int MaxStoredItems = 1000;
+
     /// <summary>What was left standing in a room; nothing for one that was never visited.</summary>
-    public static List<RoomSaveData> StoredLayout(RoomSO room) => [.. Store.Get<List<RoomSaveData?>?>(SaveKey(room), null)?.OfType<RoomSaveData>() ?? []];
+    public static List<RoomSaveData> StoredLayout(RoomSO room)
+    {
+        var stored = Store.Get<List<RoomSaveData?>?>(SaveKey(room), null)?.OfType<RoomSaveData>().ToList() ?? [];
+        if (stored.Count <= MaxStoredItems)
+            return stored;
+
+        Log.Warning($"The layout of {room.roomType} holds {stored.Count} items, more than play can place; only the first {MaxStoredItems} count");
+        return stored[..MaxStoredItems];
+    }
 
     public void SetSource(RoomSO roomSO)
     {

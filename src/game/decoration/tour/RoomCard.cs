@@ -20,7 +20,8 @@ public sealed partial class RoomCard : Component
 
         (roomName.Text, icon.Picture) = (Source.visualName, Source.icon);
         description.Text = $"Collect {needed} item to unlock";
-        percent.Text = $"{amountUnlockBuilding}/{needed}";
+        // A room that is open from the start has no goal to count towards.
+        percent.Text = needed == 0 ? $"{amountUnlockBuilding}" : $"{amountUnlockBuilding}/{needed}";
         fill.Value = reached ? 1 : (float)amountUnlockBuilding / needed;
         blank.SetActive(!reached);
         description.SetActive(!reached);

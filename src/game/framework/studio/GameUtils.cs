@@ -4,6 +4,9 @@ public static class GameUtils
 {
     const string SettingsAsset = "PyxGameConfig.json";
 
+    /// <summary>The file holds two short texts and a flag.</summary>
+    const int MaxSettingsBytes = 64 << 10;
+
     /// <summary>The settings file if there is a sound one, else the settings that ship with the game. The game never writes the file.</summary>
     public static PyxGameConfig LoadSDKSettings()
     {
@@ -36,7 +39,7 @@ public static class GameUtils
         Log.Info("Saved file found in " + path);
         try
         {
-            return BinaryRecord.Read<PyxGameConfig>(Storage.Disk.Read(path));
+            return BinaryRecord.Read<PyxGameConfig>(Storage.Disk.Read(path, MaxSettingsBytes));
         }
         catch (Exception damaged)
         {

@@ -10,6 +10,13 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
 
     /// <summary>Slower than this, in units or radians a second, a plate is taken to be at rest.</summary>
     const float RestingSpeed = 0.05f;
+
+    /// <summary>A plate whose centre is this close to its one bolt turns on it like a wheel.</summary>
+    const float BalancedArm = 0.05f;
+
+    /// <summary>Degrees a second, and how far from upright, as a slope, a plate still counts as balanced on its bolt.</summary>
+    const float TipSpeed = 4;
+    const float TippedArm = 0.05f;
     const float QuietestHit = 0.5f;
 
     static readonly string[] SoundNames =
@@ -120,6 +127,39 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
                 Nudge();
             yield return GameUtility.GetWait(1);
         }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!rb.IsAsleep && nutCenters.Count > 0)
+            KeepOffBalance();
+    }
+
+    /// <summary>
+    /// A plate may rest only where it hangs: on two bolts or more, or under its one bolt. Balanced above that bolt, it is
+    /// tipped the way the nudge goes, so that its empty hole never seems to wait for a bolt.
+    /// </summary>
+    void KeepOffBalance()
+    {
+        NutCenter? pin = null;
+        var pins = 0;
+        foreach (var marker in nutCenters)
+        {
+            if (pins < 2 && marker.IsHaveBolt())
+                (pin, pins) = (marker, pins + 1);
+        }
+
+        if (pins != 1)
+        {
+            rb.CanSleep = pins > 1;
+            return;
+        }
+
+        var arm = rb.WorldCentre - pin!.Node.WorldPosition;
+        var isBalanced = arm.LengthSquared() < BalancedArm * BalancedArm;
+        rb.CanSleep = isBalanced || arm.Y < 0;
+        if (!isBalanced && arm.Y > 0 && MathF.Abs(arm.X) < TippedArm * arm.Y && MathF.Abs(rb.AngularVelocity) < TipSpeed)
+            rb.AngularVelocity = arm.X < 0 ? TipSpeed : -TipSpeed;
     }
 
     void Nudge() => rb.Velocity = rb.Velocity with { X = NudgeSpeed };

@@ -9,6 +9,8 @@ public sealed class DailyClaimPopup() : ClaimPopup("Give x2 daily reward")
     Label dayTxt = null!;
     RewardDailyElementNew rewardDailyElementNew = null!;
 
+    protected override Node FlightStart => rewardDailyElementNew.Icon;
+
     protected override Node Layout() => ClaimLayout("", day_Normal, day_7).Set(it => dayTxt = it.Title);
 
     protected override RewardSO Present(object? value)
@@ -21,24 +23,8 @@ public sealed class DailyClaimPopup() : ClaimPopup("Give x2 daily reward")
         return reward;
     }
 
-    protected override void ClaimOnce()
-    {
-        rewardDailyElementNew.Claim();
-        rewardDailyElementNew.GiveRewardAnim();
-    }
-
-    protected override void Grant(int multip) => GiveDailyReward(multip);
-
-    // The day may have been brought forward by an ad, so a player who leaves before choosing still gets it.
-    protected override void OnDestroy()
-    {
-        if (wasClaim)
-            return;
-        wasClaim = true;
-        GiveDailyReward(1);
-    }
-
-    void GiveDailyReward(int multip)
+    // The claim and its payment are stored together.
+    protected override void Store(int multip)
     {
         rewardDailyElementNew.Claim();
         rewardDailyElementNew.GiveReward(multip);

@@ -32,6 +32,9 @@ public sealed partial class RewardDailyElementNew : Component
     /// <summary>The day that is being waited for, which an ad brings forward.</summary>
     bool IsNextDay => CurrentViewState == ViewState.Lock && Day == LastClaimData.claimId + 1;
 
+    /// <summary>Where the day's prize flies from.</summary>
+    public Node Icon => icon;
+
     public RewardSO GetSource() => source ?? throw new InvalidOperationException($"{Node} has no reward yet.");
 
     public void SetSource(RewardSO reward, GiveRewardFx flyingIcon, Widget countdown, DailyClaimPopup claimPopup)
@@ -55,7 +58,7 @@ public sealed partial class RewardDailyElementNew : Component
             return;
         FirebaseManager.Instance.SendClaim7DayEvent("click_claim_day", $"{Day}");
         if (IsNextDay)
-            QV_AdManager.Instance.ShowRewardedAd(() => dailyClaimPopup.TurnOn(this), null, "Give reward daily");
+            QV_AdManager.Instance.ShowRewardedAd(OnDayBought, null, "Give reward daily");
         else if (CurrentViewState == ViewState.UnClaimed)
             dailyClaimPopup.TurnOn(this);
     }
@@ -68,19 +71,6 @@ public sealed partial class RewardDailyElementNew : Component
         OnGiveReward?.Invoke();
     }
 
-    public void GiveRewardAnim()
-    {
-        if (GetSource().IsGold)
-        {
-            BuildingSceneUIController.Instance.coinAnim!.ShowAnim(icon, () => GiveReward(1));
-        }
-        else
-        {
-            giveRewardFx.ShowFx(icon.WorldPosition, icon.Picture, null);
-            GiveReward(1);
-        }
-    }
-
     /// <summary>Pays a claimed day and stores the claim in the same frame, so that not even a crash keeps one without the other.</summary>
     public void GiveReward(int multip)
     {
@@ -91,6 +81,15 @@ public sealed partial class RewardDailyElementNew : Component
     protected override void OnEnable() => OnGiveReward += Recheck;
 
     protected override void OnDisable() => OnGiveReward -= Recheck;
+
+    // The watched ad has bought the day, so it is claimed and paid in this frame, before its popup shows it.
+    void OnDayBought()
+    {
+        if (CurrentViewState == ViewState.Claimed)
+            return;
+        dailyClaimPopup.Owe(this);
+        dailyClaimPopup.TurnOn(this);
+    }
 
     void SetViewState()
     {

@@ -58,6 +58,9 @@ public sealed partial class SpinUIHandler : CountdownUIHandler
         var turn = (drawn - lastSpinData.rewardId + RunUpSegments) * DegreesPerSegment;
         lastSpinData.rewardId = (drawn + RunUpSegments) % RewardLists.Segments;
 
+        // The prize is the player's from the draw, so a game closed or killed while the wheel turns still has it.
+        spinClaimPopup.Owe(Prize);
+
         var start = rotate.Rotation % 360;
         var ticks = 0;
         rotate.TweenValue(() => 0, TurnTo, turn, SpinTime).Eased(easy).Then(OnSpinEnd);
@@ -79,31 +82,14 @@ public sealed partial class SpinUIHandler : CountdownUIHandler
         spinning = false;
     }
 
-    public void GiveRewardAnim()
-    {
-        // The next spin may be drawn before this prize lands.
-        var prize = Prize;
-        var from = spinItems[prize.rewardId].icon;
-        if (prize.IsGold)
-            BuildingSceneUIController.Instance.ShowCoinAnim(from, prize.amount);
-        else
-            giveRewardFx.ShowFx(from.WorldPosition, prize.icon, () => prize.GetReward(1));
-    }
-
-    public void GiveReward() => Prize.GetReward(1);
+    /// <summary>The segment that shows a prize.</summary>
+    public Node SegmentOf(RewardSO prize) => spinItems[prize.rewardId].icon;
 
     protected override Routine OnTurnOn(object? value)
     {
         StartTicking();
         yield return Wait.Frame;
         popupScale.ScaleOut();
-    }
-
-    // A spin is spent when it starts, so a player who leaves before claiming still gets its prize.
-    protected override void OnDestroy()
-    {
-        if (spinning || !spinClaimPopup.wasClaim)
-            GiveReward();
     }
 
     protected override void Tick()

@@ -17,14 +17,14 @@ public sealed partial class StarProcessBar : Component
     protected override void OnEnable()
     {
         LevelHandler.OnLevelSpawn += OnLevelSpawn;
-        GamePlayManager.OnGameComplete += OnGameComplete;
+        GamePlayManager.OnGameComplete += Settle;
         GamePlayManager.OnGameLose += StopAllRoutines;
     }
 
     protected override void OnDisable()
     {
         LevelHandler.OnLevelSpawn -= OnLevelSpawn;
-        GamePlayManager.OnGameComplete -= OnGameComplete;
+        GamePlayManager.OnGameComplete -= Settle;
         GamePlayManager.OnGameLose -= StopAllRoutines;
     }
 
@@ -49,7 +49,8 @@ public sealed partial class StarProcessBar : Component
         }
     }
 
-    void OnGameComplete()
+    /// <summary>Stops the timer and gives the win its stars. Once is enough, and more changes nothing.</summary>
+    public void Settle()
     {
         StopAllRoutines();
         GamePlayManager.Instance.LevelStar = Stars;

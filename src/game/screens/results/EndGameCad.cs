@@ -16,16 +16,20 @@ public sealed partial class EndGameCad : Component
     public void OnGameWin()
     {
         MainSceneTopButton.BlockAll(true);
-        StartRoutine(GameWin_IE());
+
+        // The star timer writes the result as it hears of the win, and the result is stored before anything is shown.
+        Stage.Scene.GetInChildren<StarProcessBar>()?.Settle();
+        var referee = GamePlayManager.Instance;
+        StartRoutine(GameWin_IE(LevelResult.Decide(referee.LevelHandler.LevelSO, referee.LevelStar, this)));
     }
 
-    public void ShowWinPopup(LevelSO levelSO)
+    public void ShowWinPopup(LevelWin won)
     {
-        if (levelSO.levelType == LevelType.Special)
+        if (won.Level.levelType == LevelType.Special)
         {
             specialWin.TurnOn();
         }
-        else if (LevelManager.Instance.GetLevelSpecialByLevel(levelSO) is { } special)
+        else if (won.Offer is { } special)
         {
             specialPopup.TurnOn(special);
         }
@@ -68,7 +72,9 @@ public sealed partial class EndGameCad : Component
         GamePlayManager.OnFailedStackIncrease -= FollowFailedStack;
     }
 
-    Routine GameWin_IE()
+    protected override void OnDestroy() => LevelResult.Forget();
+
+    Routine GameWin_IE(LevelWin won)
     {
         confetti.SetActive(true);
         Sfx.Play(GameConfig.WIN_CROWD);
@@ -77,8 +83,7 @@ public sealed partial class EndGameCad : Component
         StartRoutine(levelHandler.LevelComplete_IE());
         yield return GameUtility.GetWait(0.5f);
 
-        var levelSO = levelHandler.LevelSO;
-        if (levelSO.buildingReward is { isUnlock: false } item)
+        if (won.Reveal is { } item)
         {
             endGameItemFXCanvas.SetUp(item.icon, Node.WorldPosition);
             endGameItemFXCanvas.ShowAnim(null);
@@ -86,6 +91,6 @@ public sealed partial class EndGameCad : Component
         yield return GameUtility.GetWait(1.5f);
 
         confetti.SetActive(false);
-        ShowWinPopup(levelSO);
+        ShowWinPopup(won);
     }
 }

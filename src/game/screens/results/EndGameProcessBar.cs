@@ -20,10 +20,11 @@ public sealed class EndGameProcessBar : Component
     public Widget Layout() => new Row(12) { levelPointHolder, roomIcon.Sized(176) }.Tall(176).With(this);
 
     /// <summary>Past the catalogue's end the bar has fewer points, and the last room stands for any that is missing.</summary>
-    public void Initialize()
+    /// <param name="highestLevel">The player's highest level as it stood before the result opened the next.</param>
+    public void Initialize(int highestLevel)
     {
         var levels = LevelManager.Instance;
-        var highest = levels.GetLevelById(GameManager.Instance.MaxLevel)?.gameId ?? levels.GetMaxLevel();
+        var highest = levels.GetLevelById(highestLevel)?.gameId ?? levels.GetMaxLevel();
         var rooms = RoomDictionary.RoomSOs;
         roomSO = rooms[Math.Min((highest - 1) / LevelsPerRoom, rooms.Length - 1)];
         roomIcon.Picture = roomSO.icon;
@@ -33,7 +34,7 @@ public sealed class EndGameProcessBar : Component
         {
             var point = new LevelPoint();
             levelPointHolder.Add(point.Layout());
-            point.SetSource(level.gameId, level.buildingReward?.icon ?? GameResourceSO_Gold.Instance.icon);
+            point.SetSource(level.gameId, level.buildingReward?.icon ?? GameResourceSO_Gold.Instance.icon, highestLevel);
             levelPoints.Add(point);
         }
         StartRoutine(Anim_IE());
@@ -44,7 +45,7 @@ public sealed class EndGameProcessBar : Component
     Routine Anim_IE()
     {
         inprocess = true;
-        var played = GameManager.Instance.levelSO.gameId;
+        var played = GamePlayManager.Instance.LevelHandler.LevelSO.gameId;
         if (GamePlayManager.Instance.PlayerStates == PlayerStates.Win
             && levelPoints.Find(point => point.state == LevelPointStates.Current && point.levelId == played) is { } won)
         {

@@ -23,6 +23,9 @@ public abstract class EndGameUIHandler : UIHandler
 
     protected abstract void GetReward();
 
+    /// <summary>The player's highest level before this result.</summary>
+    protected virtual int HighestBefore => GameManager.Instance.MaxLevel;
+
     protected override Routine OnTurnOn(object? value)
     {
         popupScale.ScaleOut();
@@ -30,8 +33,8 @@ public abstract class EndGameUIHandler : UIHandler
         QV_AdManager.Instance.ShowBanner();
         yield return Wait.Frame;
 
-        // The bar comes first: it shows the levels as they stood before this result unlocks the next.
-        endGameProcessBar.Initialize();
+        // The bar shows the levels as they stood before this result unlocked the next.
+        endGameProcessBar.Initialize(HighestBefore);
         starVfxController.ShowStarVfx(GamePlayManager.Instance.LevelStar);
         GetReward();
     }

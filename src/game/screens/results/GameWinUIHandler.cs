@@ -1,17 +1,14 @@
 namespace Skarnel;
 
-/// <summary>Stores a normal level's win, and pays for it on whichever way the player leaves.</summary>
+/// <summary>Shows a normal level's win, which was stored and paid as it was decided, flies its coins and doubles them for an ad.</summary>
 public sealed partial class GameWinUIHandler : EndGameUIHandler
 {
     public FinishRoomUIHandler finishRoomUIHandler = null!;
 
     ChunkyButton nextLevelBtn = null!;
     ChunkyButton claimX2Btn = null!;
-    int multip = 1;
     int currentGoldReward;
-
-    /// <summary>Kept here because the last payment comes after the referee has gone.</summary>
-    LevelSO? wonLevel;
+    LevelWin? won;
 
     static Vector2 nextLevelBtnSize => new(466, 184);
 
@@ -51,23 +48,25 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
         MainSceneTopButton.BlockAll(false);
     }
 
+    protected override int HighestBefore => Won.HighestBefore;
+
+    LevelWin Won => won ??= LevelResult.Won ?? throw new InvalidOperationException("The win screen opened before a win was stored.");
+
     protected override void GetReward()
     {
-        wonLevel = levelSO;
-        LevelResult.StoreStars(wonLevel, GamePlayManager.Instance.LevelStar);
-        currentGoldReward = wonLevel.AmountGoldCanTake();
-        rewardRow.Show(wonLevel, currentGoldReward);
+        currentGoldReward = Won.Gold;
+        rewardRow.Show(Won.Level, currentGoldReward, Won.FirstPayment);
 
         // Nobody should sit through an ad to double nothing.
         claimX2Btn.SetActive(currentGoldReward > 0);
-        LevelResult.UnlockNext(wonLevel);
     }
 
-    protected override void OnDestroy() => GiveWinCoin();
-
+    // The extra gold is stored in the frame of the watched ad, before a single coin flies.
     void OnRewardAdsSuccess()
     {
-        multip = 2;
+        if (isClickBtn || IsDestroyed)
+            return;
+        Won.Double();
         Leave();
         FirebaseManager.Instance.SendNormalEvent("cick_btn_x2coin_normal");
     }
@@ -84,13 +83,10 @@ public sealed partial class GameWinUIHandler : EndGameUIHandler
     Routine EndFx_IE(Action action)
     {
         buttonHolder.SetActive(false);
-        if (currentGoldReward != 0)
-            yield return Wait.For(GamePlayUIController.Instance.PayOut_IE(rewardRow.coinIcon, GiveWinCoin));
+        if (Won.Coins.Amount > 0)
+            yield return Wait.For(GamePlayUIController.Instance.PayOut_IE(rewardRow.coinIcon, Won.Coins.Land));
         action();
     }
-
-    /// <summary>Pays what is still due, so a second call pays nothing.</summary>
-    void GiveWinCoin() => wonLevel?.GiveReward(multip);
 
     void EndFx()
     {

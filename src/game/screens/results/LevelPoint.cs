@@ -27,10 +27,11 @@ public sealed class LevelPoint : Component
         new Box(Palette.DeepTeal, 22) { fill.Fill(), number.At(0, 3) }.Sized(Width, SegmentHeight).Anchored(Anchor.Bottom),
     }.Sized(Width, 1.5f * Width).With(this);
 
-    public void SetSource(int levelId, Picture? sprite)
+    /// <param name="highestLevel">The player's highest level, by which the point is passed, current or locked.</param>
+    public void SetSource(int levelId, Picture? sprite, int highestLevel)
     {
         (this.levelId, icon.Picture, number.Text) = (levelId, sprite, $"{levelId}");
-        StateHandle();
+        StateHandle(highestLevel);
         SetUpVisual();
     }
 
@@ -45,7 +46,7 @@ public sealed class LevelPoint : Component
             fill.Color = state == LevelPointStates.Current ? curColor : passColor;
     }
 
-    void StateHandle() => state = (levelId - GameManager.Instance.MaxLevel) switch
+    void StateHandle(int highestLevel) => state = (levelId - highestLevel) switch
     {
         < 0 => LevelPointStates.Passed,
         0 => LevelPointStates.Current,

@@ -19,13 +19,16 @@ public sealed class RewardRow : Well
         }.Tall(164).Anchored(Engine.Anchor.Bottom));
 
     /// <summary>A level that has paid more than <paramref name="gold"/> assumes shows none, never a debt.</summary>
-    public void Show(LevelSO level, int gold)
+    public void Show(LevelSO level, int gold) => Show(level, gold, withOneTimeRewards: !level.wasGiveReward);
+
+    /// <param name="withOneTimeRewards">Shows the level's bonus and decor item, which a win may have paid already.</param>
+    public void Show(LevelSO level, int gold, bool withOneTimeRewards)
     {
         goldAmountTxt.Text = $"{Math.Max(0, gold)}";
-        bonusItem.SetActive(level is { rewardSO: not null, wasGiveReward: false });
+        bonusItem.SetActive(withOneTimeRewards && level.rewardSO is not null);
         bonusItem.Icon.Picture = level.rewardSO?.icon;
         bonusItem.Amount.Text = $"{level.rewardSO?.amount}";
-        buildingItem.SetActive(level is { buildingReward: not null, wasGiveReward: false });
+        buildingItem.SetActive(withOneTimeRewards && level.buildingReward is not null);
         buildingItem.Icon.Picture = level.buildingReward?.icon;
     }
 }

@@ -58,8 +58,7 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
 
     protected override void OnDestroy()
     {
-        if (isSkip)
-            GiveCoin();
+        base.OnDestroy();
         if (specialLevel is { loseAmount: > 1 })
             specialLevel.loseAmount = 0;
     }
@@ -78,6 +77,7 @@ public sealed partial class SpecialLose : SpecialResultUIHandler
             return;
         isSkip = true;
         LevelResult.StoreStars(Played, 3);
+        coins.Add(GiveReward);
         FirebaseManager.Instance.SendSpecialLevelEvent("click_spe_skip", $"{Played.gameId}");
         Leave(NextLevel);
     }

@@ -33,13 +33,13 @@ public sealed partial class SpecialPopup
         new Widget { Buttons.Quiet("No thanks", NoThankBtnClick, Palette.Cream) }.As(out nothankBtn),
     };
 
-    /// <summary>No win screen tells of the level just won, so one line does. It has to be filled in before the level pays.</summary>
-    void ShowReceipt(LevelSO level, int stars)
+    /// <summary>No win screen tells of the level just won, so one line does.</summary>
+    void ShowReceipt(LevelSO level, int stars, int gold)
     {
         wonTxt.Text = $"Level {level.gameId} won";
         wonStars.Add(Enumerable.Range(0, 3).Select(star => new Image(star < stars ? Pictures.Star : Pictures.StarUnlit).Sized(60)));
-        wonGold.SetActive(level.AmountGoldCanTake() > 0);
-        wonGoldTxt.Text = $"+{level.AmountGoldCanTake()}";
+        wonGold.SetActive(gold > 0);
+        wonGoldTxt.Text = $"+{gold}";
     }
 
     void ShowOffer(LevelSO special)

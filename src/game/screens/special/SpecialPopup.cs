@@ -1,6 +1,6 @@
 namespace Skarnel;
 
-/// <summary>Stands in for the win screen after every fourth level: it pays that level at once, and offers a special one.</summary>
+/// <summary>Stands in for the win screen after every fourth level: it shows that level paid, without coins, and offers a special one.</summary>
 public sealed partial class SpecialPopup : UIHandler
 {
     Widget popup = null!;
@@ -45,20 +45,18 @@ public sealed partial class SpecialPopup : UIHandler
 
         GetWinReward();
         specialLevel = (LevelSO)value!;
-        specialLevel.UnlockLevel();
         ShowOffer(specialLevel);
         QV_AdManager.Instance.ShowBanner();
         yield return Wait.For(VisualHandle());
     }
 
+    // The win was stored and paid, and the offered level unlocked, as it was decided.
     void GetWinReward()
     {
-        var level = GamePlayManager.Instance.LevelHandler.LevelSO;
-        var stars = GamePlayManager.Instance.LevelStar;
-        LevelResult.StoreStars(level, stars);
-        ShowReceipt(level, stars);
-        level.GiveReward(1);
-        nextLevel = LevelResult.UnlockNext(level);
+        var won = LevelResult.Won ?? throw new InvalidOperationException("The offer opened before a win was stored.");
+        ShowReceipt(won.Level, won.Stars, won.Gold);
+        won.Coins.Land();
+        nextLevel = won.Next;
     }
 
     Routine VisualHandle()

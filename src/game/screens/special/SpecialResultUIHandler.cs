@@ -15,6 +15,11 @@ public abstract class SpecialResultUIHandler : UIHandler
 
     int currentGoldReward;
 
+    /// <summary>The gold that leaving has paid and whose coins are still to fly.</summary>
+    protected GoldOnTheWay coins;
+
+    protected SpecialResultUIHandler() => coins = new(this);
+
     /// <summary>The level that was played, from the screen's second frame. The last payment comes after the referee has gone.</summary>
     protected LevelSO? specialLevel { get; set; }
 
@@ -48,23 +53,29 @@ public abstract class SpecialResultUIHandler : UIHandler
         FirebaseManager.Instance.SendNormalEvent("click_spe_btn_next");
     }
 
-    /// <summary>Pays what is still due, so a second call pays nothing.</summary>
+    /// <summary>Pays what leaving is worth, in the frame in which the player chose. A second call pays nothing.</summary>
     protected abstract void GiveReward();
 
-    protected void ShowReward(int gold)
+    protected void ShowReward(int gold) => ShowReward(gold, !Played.wasGiveReward);
+
+    protected void ShowReward(int gold, bool withOneTimeRewards)
     {
         currentGoldReward = gold;
-        rewardRow.Show(Played, gold);
+        rewardRow.Show(Played, gold, withOneTimeRewards);
     }
 
-    /// <summary>Pays, then runs <paramref name="action"/>. Only the first call counts.</summary>
+    /// <summary>Pays at once, flies the coins, then runs <paramref name="action"/>. Only the first call counts.</summary>
     protected void Leave(Action action)
     {
         if (isClick || IsDestroyed)
             return;
         isClick = true;
+        if (currentGoldReward > 0)
+            coins.Add(GiveReward);
         StartRoutine(EndFx_IE(action));
     }
+
+    protected override void OnDestroy() => coins.Land();
 
     static void RoomDecor()
     {
@@ -76,8 +87,8 @@ public abstract class SpecialResultUIHandler : UIHandler
     Routine EndFx_IE(Action action)
     {
         buttonHolder.SetActive(false);
-        if (currentGoldReward > 0)
-            yield return Wait.For(GamePlayUIController.Instance.PayOut_IE(rewardRow.coinIcon, GiveReward));
+        if (coins.Amount > 0)
+            yield return Wait.For(GamePlayUIController.Instance.PayOut_IE(rewardRow.coinIcon, coins.Land));
         action();
     }
 }

@@ -1,6 +1,6 @@
 namespace Skarnel;
 
-/// <summary>Stores a special level's win, and pays for it on whichever way the player leaves.</summary>
+/// <summary>Shows a special level's win, which was stored and paid as it was decided, and doubles its gold for an ad.</summary>
 public sealed partial class SpecialWin : SpecialResultUIHandler
 {
     readonly StarVfxController starVfxController = new();
@@ -48,35 +48,42 @@ public sealed partial class SpecialWin : SpecialResultUIHandler
         yield return Wait.Frame;
 
         starVfxController.ShowStarVfx(GamePlayManager.Instance.LevelStar);
-        GetWinReward();
-        ShowReward(Played.AmountGoldCanTake());
+        var won = GetWinReward();
+        ShowReward(won.Gold, won.FirstPayment);
 
         // Nobody should sit through an ad to double nothing.
-        claimX2Btn.SetActive(Played.AmountGoldCanTake() > 0);
+        claimX2Btn.SetActive(won.Gold > 0);
         yield return Wait.Until(() => starVfxController.isComplete);
 
         buttonHolder.SetActive(true);
         MainSceneTopButton.BlockAll(false);
     }
 
-    protected override void GiveReward() => specialLevel?.GiveReward(isClaimx2 ? 2 : 1);
-
-    protected override void OnDestroy() => GiveReward();
+    /// <summary>The win has paid already; only a watched ad adds to it.</summary>
+    protected override void GiveReward()
+    {
+        if (isClaimx2)
+            LevelResult.Won?.Double();
+    }
 
     static LevelSO? GetNextLevel() => NextInChapter ?? NextChapter?.levelSOs[0];
 
     static void NextLevel() => GoOnTo(GetNextLevel());
 
-    void GetWinReward()
+    LevelWin GetWinReward()
     {
         specialLevel = Played;
         if (NextInChapter is { } next)
             GameManager.Instance.levelSO = next;
-        LevelResult.StoreStars(specialLevel, GamePlayManager.Instance.LevelStar);
+        var won = LevelResult.Won ?? throw new InvalidOperationException("The win screen opened before a win was stored.");
+        coins = won.Coins;
+        return won;
     }
 
     void OnRewardAdsSuccess()
     {
+        if (isClick || IsDestroyed)
+            return;
         isClaimx2 = true;
         Leave(NextLevel);
         FirebaseManager.Instance.SendNormalEvent("cick_btn_x2coin_special");

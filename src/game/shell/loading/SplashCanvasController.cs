@@ -34,9 +34,14 @@ public sealed partial class SplashCanvasController : Singleton<SplashCanvasContr
         filling = StartRoutine(Fill());
     }
 
+    /// <summary>
+    /// The screen takes every press until it has faded out, and then drops whatever is still queued: the player aimed
+    /// nothing at what it had hidden, least of all at the terms, which only a press of their own can accept.
+    /// </summary>
     public void TurnOff() => Fade(0, fadeOutDur).Then(() =>
     {
         loadingHolder.SetActive(false);
+        Input.DropPending();
         Log.Info("Loading done");
     });
 
@@ -48,8 +53,6 @@ public sealed partial class SplashCanvasController : Singleton<SplashCanvasContr
 
     Tween Fade(float alpha, float seconds)
     {
-        // What shows through the fade-out can be played already.
-        canvasGroup.BlocksRaycasts = alpha > 0;
         fade?.Kill();
         return fade = canvasGroup.TweenAlpha(alpha, seconds).Unscaled();
     }

@@ -4,6 +4,11 @@ public static partial class GameUtility
 {
     public const string PlayerDataFile = "player.pyxlor";
 
+    /// <summary>Play writes a profile of a kilobyte or so, with no quests at all; an older version's quests would fit many times over.</summary>
+    public const int MaxProfileBytes = 64 << 10;
+
+    public const int MaxQuests = 100;
+
     static ProfileSnapshot? savedProfile;
 
     /// <summary>The stored profile, else its previous good copy, else a fresh one. Writes nothing.</summary>
@@ -15,7 +20,7 @@ public static partial class GameUtility
         else
             Log.Warning("Saved file not found in " + path + " Generate Zero Data");
 
-        var data = Storage.Load(PlayerDataFile, ReadProfile) ?? new UserData();
+        var data = Storage.Load(PlayerDataFile, ReadProfile, MaxProfileBytes) ?? new UserData();
         savedProfile = new ProfileSnapshot(data);
         return data;
     }
@@ -33,9 +38,11 @@ public static partial class GameUtility
             SavePlayerData(data);
     }
 
-    // The format has no checksum, so values that play can't produce are the only sign of a flipped bit.
+    // The format has no checksum, so values that play can't produce are the only sign of a flipped bit. A map that grew
+    // past all use would be written again at every save, and each copy is larger than the file that it came from.
     static UserData ReadProfile(byte[] content) =>
-        BinaryRecord.Read<UserData>(content) is { maxLevel: >= 1, playerGold: >= 0 and <= double.MaxValue, playerGem: >= 0 and <= double.MaxValue } data
+        BinaryRecord.Read<UserData>(content) is
+        { maxLevel: >= 1, playerGold: >= 0 and <= double.MaxValue, playerGem: >= 0 and <= double.MaxValue, questValue.Count: <= MaxQuests } data
             ? data
             : throw new InvalidDataException("The profile holds impossible values.");
 }

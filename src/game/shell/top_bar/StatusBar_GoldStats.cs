@@ -1,6 +1,6 @@
 namespace Skarnel;
 
-/// <summary>The gold counter. It also flashes each gain.</summary>
+/// <summary>The gold counter. It also flashes each gain, and shows gold that is on its way only when it lands.</summary>
 public sealed class StatusBar_GoldStats : StatusBarAbtract
 {
     readonly CanvasGroup increaGoldEffect = new();
@@ -11,19 +11,37 @@ public sealed class StatusBar_GoldStats : StatusBarAbtract
     public StatusBar_GoldStats(Action? getMore = null) => Layout("Gold", Pictures.Coin, getMore is null ? null : AddButton("Add gold", getMore))
         .Add(deltaGoldTxt.Floating().At(10, -62).With(increaGoldEffect));
 
-    protected override void OnEnable() => GameManager.OnPlayerGoldChange += OnPlayerGoldValueChange;
+    static double Shown => GameManager.Instance.PlayerGold - GoldOnTheWay.Held;
 
-    protected override void OnDisable() => GameManager.OnPlayerGoldChange -= OnPlayerGoldValueChange;
+    protected override void OnEnable()
+    {
+        GameManager.OnPlayerGoldChange += OnPlayerGoldValueChange;
+        GoldOnTheWay.Landed += OnGoldLanded;
+    }
+
+    protected override void OnDisable()
+    {
+        GameManager.OnPlayerGoldChange -= OnPlayerGoldValueChange;
+        GoldOnTheWay.Landed -= OnGoldLanded;
+    }
 
     protected override void OnStart()
     {
-        lastGold = GameManager.Instance.PlayerGold;
+        lastGold = Shown;
         ShowStats(GameUtility.SimpleText(lastGold, 1));
         deltaGoldTxt.KillTweens();
         increaGoldEffect.Alpha = 0;
     }
 
     void OnPlayerGoldValueChange(double value)
+    {
+        if (!GoldOnTheWay.Paying)
+            Follow(value - GoldOnTheWay.Held);
+    }
+
+    void OnGoldLanded() => Follow(Shown);
+
+    void Follow(double value)
     {
         if (value > lastGold)
         {

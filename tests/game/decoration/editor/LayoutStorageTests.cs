@@ -48,6 +48,16 @@ public class LayoutStorageTests
     }
 
     [Fact]
+    public void A_layout_longer_than_play_can_make_counts_only_up_to_its_bound()
+    {
+        using var game = Holding([.. Enumerable.Range(0, 5 * RoomController.MaxStoredItems).Select(index => Record("Dining Chair", index % 7, index / 7 % 7))]);
+
+        Assert.Contains(game.Logged, line => line.Message.Contains($"only the first {RoomController.MaxStoredItems} count"));
+        Assert.Equal((49, 49), (game.Room.Items.Count(), Stored.Count));
+        Assert.Equal(game.Item("Dining Chair").defaultAmount + RoomController.MaxStoredItems - 49, game.Item("Dining Chair").currentAmount);
+    }
+
+    [Fact]
     public void Each_room_has_a_layout_of_its_own_and_all_share_the_inventory()
     {
         using var game = Play.Decorating();

@@ -15,6 +15,7 @@ public class RoomTourTests
         Assert.Equal((1, true), Progress(game.TourCard(0)));
         Assert.Equal(((float)Collected / needed, false), Progress(game.TourCard(1)));
         Assert.True(game.Sees($"{Collected}/{needed}") && game.Sees($"Collect {needed} item to unlock"));
+        Assert.Equal((0, $"{Collected}"), (RoomDictionary.RoomSOs[0].unlockIfHave, Percent(game.TourCard(0))));
 
         game.Press(Thumbnail(1));
         game.Wait(3);
@@ -65,6 +66,9 @@ public class RoomTourTests
     }
 
     static Node Thumbnail(int room) => Stage.FindAll<RoomCad>().ElementAt(room).Node;
+
+    /// <summary>The count written on the card's bar.</summary>
+    static string Percent(Node card) => card.GetInChildren<ProgressBar>()!.GetInChildren<Label>()!.Text;
 
     static (float Fill, bool CanEnter) Progress(Node card) => (card.GetInChildren<ProgressBar>()!.Value, card.GetInChildren<Button>() is not null);
 }

@@ -90,6 +90,28 @@ public sealed class PlateTests
         Assert.Contains(game.Sounds, sound => sound.Name.StartsWith("MetalPieceHit"));
     }
 
+    [Theory]
+    [InlineData("bar 0,-1 0,1.5", false)]
+    [InlineData("bar 0,-1 0,1.5", true)]
+    [InlineData("bar 0,-1.5 0,2.5", true)]
+    [InlineData("box -0.3,-1.3 0.3,0.8", true)]
+    public void A_bar_on_one_bolt_at_its_lower_end_swings_down_and_never_sleeps_balanced(string shape, bool startsBalanced)
+    {
+        var bar = PlateShape.Parse(shape);
+        Vector2 lower = new(0, bar.Min.Y + 0.3f), upper = new(0, bar.Max.Y - 0.3f);
+        using var game = Play.Level(Of([lower, upper, new(3, 3.8f), new(-3, 3.8f)], startsBalanced ? [1, 3] : [3],
+            Plate(shape, 0, 1), Plate("disc 3,3.8 0.4", 2) with { Layer = 4 }));
+        var plate = game.Board.Plates[0];
+        var loose = plate.Node.GetAllInChildren<NutCenter>()[1].Node;
+
+        if (startsBalanced)
+            Assert.False(game.TryWaitUntil(() => plate.Body.IsAsleep && loose.WorldPosition.Y > lower.Y, 2));
+        else
+            game.MoveBolt(1, 3);
+        game.WaitUntil(() => loose.WorldPosition.Y < lower.Y - 0.5f, seconds: 6);
+        Assert.False(plate.IsFree());
+    }
+
     [Fact]
     public void A_board_at_rest_allocates_nothing()
     {

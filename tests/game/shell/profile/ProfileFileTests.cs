@@ -40,6 +40,7 @@ public sealed class ProfileFileTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
+    [InlineData(GameUtility.MaxQuests)]
     public void We_read_the_frameworks_file_from_any_library(int quests)
     {
         disk.Files[path] = WrittenByTheFramework(Veteran(quests));
@@ -87,6 +88,8 @@ public sealed class ProfileFileTests : IDisposable
             WrittenByTheFramework(new Trap()),
             BinaryRecord.Write(Veteran(0) with { playerGold = double.NaN }),
             BinaryRecord.Write(Veteran(0) with { maxLevel = -4 }),
+            BinaryRecord.Write(Veteran(GameUtility.MaxQuests + 1)),
+            BinaryRecord.Write(Veteran(0) with { playerName = new string('x', GameUtility.MaxProfileBytes) }),
         ];
 
         foreach (var content in unreadable)

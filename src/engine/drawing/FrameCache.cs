@@ -1,0 +1,281 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Skarnel.Engine;
+
+/// <summary>
+/// Keeps the last frame's pixels and draws again only where something changed: where a drawable came, went, moved, changed
+/// its look or its place among the others, or stood in for a picture not yet rasterised. With software GL, most of a frame
+/// is filling pixels, and in many frames almost nothing moves. A frame in which much changes, or that shows any drawable
+/// that isn't <see cref="ISteadyDrawable"/>, goes straight to the window as if nothing were kept, since copying the kept
+/// pixels would only add to it; the next calm frame starts keeping them again.
+/// </summary>
+static class FrameCache
+{
+    /// <summary>Beyond this share of the screen, drawing everything straight to the window costs less than mending the kept pixels.</summary>
+    const float MostDamage = 0.4f;
+
+    /// <summary>Pixels that an edge may spread beyond its shape: antialiasing and the filtering of a picture.</summary>
+    const int Spread = 2;
+
+    static readonly List<SKRect> Clips = [];
+    static readonly Dictionary<IDrawable, int> LastIndex = new(ReferenceEqualityComparer.Instance);
+    static List<Op> ops = [];
+    static List<Op> last = [];
+    static bool[] matched = [];
+    static readonly List<SKRectI> Damaged = [];
+    static SKSurface? surface;
+    static GRRecordingContext? surfaceContext;
+    static SKSizeI surfaceSize;
+    static bool valid;
+    static bool irregular;
+    static Color background;
+
+    /// <summary>True while a frame is being listed rather than drawn.</summary>
+    public static bool IsListing { get; private set; }
+
+    /// <summary>How much of the last frame was drawn again, from 0 to 1.</summary>
+    internal static float LastRedrawn { get; private set; }
+
+    /// <summary>Whether the last frame showed a picture at another size, or not at all, for want of its raster.</summary>
+    internal static bool LastStoodIn { get; private set; }
+
+    public static void Forget() => valid = false;
+
+    /// <summary>Draws the screen onto <paramref name="window"/> at <paramref name="corner"/>, by way of the kept pixels.</summary>
+    public static void Draw(SKCanvas window, Vector2 corner, Action<Vector2> list)
+    {
+        IsListing = true;
+        irregular = false;
+        Clips.Clear();
+        var size = new SKSizeI((int)Screen.Size.X, (int)Screen.Size.Y);
+        Clips.Add(SKRect.Create(size.Width, size.Height));
+        try
+        {
+            list(Vector2.Zero);
+        }
+        finally
+        {
+            IsListing = false;
+        }
+
+        var calm = last.Count > 0 && !irregular && background == Renderer.Background && FindDamage(size);
+        (background, LastStoodIn) = (Renderer.Background, false);
+        if (!calm)
+        {
+            // Drawn again from the tree, since the window's screen may lie off its corner.
+            (valid, LastRedrawn) = (false, 1);
+            Remember();
+            Renderer.Painter.Canvas = window;
+            Renderer.Painter.StoodIn = false;
+            list(corner);
+            LastStoodIn = Renderer.Painter.StoodIn;
+            return;
+        }
+
+        var target = Surface(window, size);
+        if (!valid)
+            Redraw(target, whole: true);
+        else if (Damaged.Count > 0)
+            Redraw(target, whole: false);
+        else
+            LastRedrawn = 0;
+
+        valid = true;
+        Remember();
+
+        Renderer.Painter.Canvas = window;
+        window.Save();
+        window.ResetMatrix();
+        window.DrawSurface(surface!, corner.X, corner.Y);
+        window.Restore();
+    }
+
+    /// <summary>Lists a drawable in the frame, with the clip of the widgets above it.</summary>
+    public static void Add(IDrawable drawable, in Matrix3x2 matrix, Shade shade, float pixelsPerUnit)
+    {
+        var clip = Clips[^1];
+        if (drawable is not ISteadyDrawable steady)
+        {
+            ops.Add(new Op(drawable, matrix, shade, pixelsPerUnit, clip, default, default, SKRectI.Ceiling(clip), Steady: false));
+            return;
+        }
+
+        var (extent, look) = (steady.Extent, steady.Look);
+        ops.Add(new Op(drawable, matrix, shade, pixelsPerUnit, clip, look, extent, BoundsOf(extent, matrix, clip), Steady: true));
+    }
+
+    public static void PushClip(in Matrix3x2 matrix, Rect area)
+    {
+        // Only upright clips keep to a rectangle of pixels.
+        irregular |= matrix.M12 != 0 || matrix.M21 != 0;
+        var (a, b) = (Vector2.Transform(area.Min, matrix), Vector2.Transform(area.Max, matrix));
+        var box = new SKRect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y));
+        box.Intersect(Clips[^1]);
+        Clips.Add(box);
+    }
+
+    public static void PopClip() => Clips.RemoveAt(Clips.Count - 1);
+
+    static SKRectI BoundsOf(Rect extent, in Matrix3x2 matrix, SKRect clip)
+    {
+        if (extent.Size is not { X: > 0, Y: > 0 })
+            return SKRectI.Empty;
+
+        var (a, b) = (Vector2.Transform(extent.Min, matrix), Vector2.Transform(extent.Max, matrix));
+        var (c, d) = (Vector2.Transform(new Vector2(extent.Min.X, extent.Max.Y), matrix), Vector2.Transform(new Vector2(extent.Max.X, extent.Min.Y), matrix));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        var box = new SKRect(min.X - Spread, min.Y - Spread, max.X + Spread, max.Y + Spread);
+        return box.IntersectsWith(clip) ? SKRectI.Ceiling(SKRect.Intersect(box, clip)) : SKRectI.Empty;
+    }
+
+    /// <summary>Gathers where this frame differs from the last. False if so much changed that keeping the pixels doesn't pay.</summary>
+    static bool FindDamage(SKSizeI size)
+    {
+        Damaged.Clear();
+        if (matched.Length < last.Count)
+            matched = new bool[Math.Max(last.Count, 2 * matched.Length)];
+        Array.Clear(matched, 0, last.Count);
+
+        var (area, most, keptUpTo) = (0L, (long)(MostDamage * size.Width * size.Height), -1);
+        foreach (ref readonly var op in CollectionsMarshal.AsSpan(ops))
+        {
+            if (!op.Steady)
+                return false;
+
+            if (LastIndex.TryGetValue(op.Drawable, out var before))
+            {
+                matched[before] = true;
+
+                // Whatever keeps its place among the others needs nothing drawn.
+                if (before > keptUpTo && Same(last[before], op))
+                {
+                    keptUpTo = before;
+                    continue;
+                }
+
+                area += Damage(last[before].Bounds);
+            }
+
+            area += Damage(op.Bounds);
+            if (area > most)
+                return false;
+        }
+
+        for (var before = 0; before < last.Count; before++)
+        {
+            if (!matched[before])
+                area += Damage(last[before].Bounds);
+        }
+
+        return area <= most && Merge() <= most;
+    }
+
+    static long Damage(SKRectI bounds)
+    {
+        if (bounds.IsEmpty)
+            return 0;
+
+        Damaged.Add(bounds);
+        return (long)bounds.Width * bounds.Height;
+    }
+
+    /// <summary>Joins the damaged rectangles that overlap, each into the box around both, and returns the area that they cover.</summary>
+    static long Merge()
+    {
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var a = 0; a < Damaged.Count; a++)
+            {
+                for (var b = Damaged.Count - 1; b > a; b--)
+                {
+                    if (!Damaged[a].IntersectsWith(Damaged[b]))
+                        continue;
+
+                    Damaged[a] = SKRectI.Union(Damaged[a], Damaged[b]);
+                    Damaged.RemoveAt(b);
+                    merged = true;
+                }
+            }
+        }
+
+        var area = 0L;
+        foreach (var rect in Damaged)
+            area += (long)rect.Width * rect.Height;
+        return area;
+    }
+
+    static bool Same(in Op before, in Op now) =>
+        !before.StoodIn && before.Matrix == now.Matrix && before.Shade == now.Shade && before.PixelsPerUnit == now.PixelsPerUnit
+        && before.Clip == now.Clip && before.Extent == now.Extent && before.Look == now.Look;
+
+    /// <summary>Mends the kept pixels a rectangle at a time: a graphics device clips to a rectangle for nothing, and to a region by a mask.</summary>
+    static void Redraw(SKCanvas target, bool whole)
+    {
+        Renderer.Painter.Canvas = target;
+        if (whole)
+        {
+            Damaged.Clear();
+            Damaged.Add(target.DeviceClipBounds);
+        }
+
+        var area = 0L;
+        foreach (var rect in Damaged)
+        {
+            target.Save();
+            target.ClipRect(rect);
+            target.Clear(Renderer.Background.ToSkia());
+            foreach (ref var op in CollectionsMarshal.AsSpan(ops))
+            {
+                if (!op.Bounds.IntersectsWith(rect))
+                    continue;
+
+                target.Save();
+                target.ClipRect(op.Clip);
+                (Renderer.Painter.PixelsPerUnit, Renderer.Painter.StoodIn) = (op.PixelsPerUnit, false);
+                Renderer.DrawNow(op.Drawable, op.Matrix, op.Shade);
+                op.StoodIn |= Renderer.Painter.StoodIn;
+                LastStoodIn |= op.StoodIn;
+                target.Restore();
+            }
+
+            target.Restore();
+            area += (long)rect.Width * rect.Height;
+        }
+
+        LastRedrawn = area / (Screen.Size.X * Screen.Size.Y);
+    }
+
+    static void Remember()
+    {
+        (last, ops) = (ops, last);
+        ops.Clear();
+        LastIndex.Clear();
+        for (var index = 0; index < last.Count; index++)
+            LastIndex.TryAdd(last[index].Drawable, index);
+    }
+
+    /// <summary>Kept pixels of the screen's size, on the window's graphics device if it has one.</summary>
+    static SKCanvas Surface(SKCanvas window, SKSizeI size)
+    {
+        var context = window.Context;
+        if (surface is null || surfaceSize != size || context != surfaceContext)
+        {
+            surface?.Dispose();
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info);
+            (surfaceContext, surfaceSize, valid) = (context, size, false);
+        }
+
+        // A painter that drew straight to the window left its matrix there; the kept pixels start from none.
+        surface.Canvas.ResetMatrix();
+        return surface.Canvas;
+    }
+
+    /// <summary>A drawable as it was listed. <see cref="Bounds"/> are pixels of the screen, clipped.</summary>
+    record struct Op(IDrawable Drawable, Matrix3x2 Matrix, Shade Shade, float PixelsPerUnit, SKRect Clip, Look Look, Rect Extent, SKRectI Bounds, bool Steady)
+    {
+        public bool StoodIn { get; set; }
+    }
+}
