@@ -69,7 +69,21 @@ public class ShippedLevelTests
         Assert.True(!deep.Any(), string.Join(", ", deep.Select(level => level.Title)));
     }
 
+    /// <summary>
+    /// A move takes about a second to play besides the thought. A quick, sure player wins three stars at 3 s a move; one who
+    /// takes 4 s over each and makes two wrong moves keeps two, but not three.
+    /// </summary>
     [Fact]
-    public void Three_stars_are_within_reach_at_an_easy_pace() =>
-        Assert.All(Levels, level => Assert.True(level.StarTime / 3 > 2.5f * level.Solution.Count, level.Title));
+    public void Stars_reward_a_quick_player_without_punishing_a_thoughtful_one()
+    {
+        const float FirstLook = 15;
+        Assert.All(Levels, level =>
+        {
+            var (moves, third) = (level.Solution.Count, level.StarTime / 3);
+            var thoughtful = 5 * (moves + 2) + FirstLook;
+            Assert.True(third >= 4 * moves + FirstLook, $"{level.Title}: three stars need a pace quicker than 3 s a move");
+            Assert.True(2 * third >= thoughtful, $"{level.Title}: a thoughtful player loses the second star");
+            Assert.True(third < thoughtful, $"{level.Title}: a thoughtful player who goes wrong still wins three stars");
+        });
+    }
 }

@@ -21,6 +21,9 @@ sealed class Figure(string name, string title)
 
     public bool HasBomb { get; set; }
 
+    /// <summary>The level brings in its key or bomb, so the solution's first move has to show it at work.</summary>
+    public bool ShowsAtOnce { get; set; }
+
     public bool TeachesFirstMove { get; set; }
 
     public BoosterTutorialData? BoosterTutorial { get; set; }

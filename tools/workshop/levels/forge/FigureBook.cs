@@ -83,8 +83,10 @@ static class FigureBook
             case ["spare", var count]: figure.Spare = Count(count); break;
             case ["hidden", var count]: figure.Hidden = Count(count); break;
             case ["key"]: figure.Keys++; break;
+            case ["key", "first"]: (figure.Keys, figure.ShowsAtOnce) = (figure.Keys + 1, true); break;
             case ["ad"]: figure.AdHoles++; break;
             case ["bomb"]: figure.HasBomb = true; break;
+            case ["bomb", "first"]: (figure.HasBomb, figure.ShowsAtOnce) = (true, true); break;
             case ["tutorial"]: figure.TeachesFirstMove = true; break;
             case ["drill", var at]: figure.BoosterTutorial = Lesson(FeatureType.AddHole, Point(at)); break;
             case ["screwdriver", var at]: figure.BoosterTutorial = Lesson(FeatureType.RemoveBolt, Point(at)); break;

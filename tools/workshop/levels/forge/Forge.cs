@@ -36,8 +36,10 @@ sealed class Forge
             var solver = new Solver(layout, random);
             if (solver.Solve(150 + 45 * pieces.Length) is not { } solution)
                 (Trouble, unsolved) = ($"no solution; {solver.FewestLeft} of {pieces.Length} plates stayed on", unsolved + 1);
-            else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random) is not { } keys)
-                Trouble = "no place for a key";
+            else if (figure.ShowsAtOnce && figure.HasBomb && !ObjectPlacer.GoesOffAtOnce(layout, solution[0]))
+                Trouble = "the first move doesn't set the bomb off";
+            else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random, figure.ShowsAtOnce) is not { } keys)
+                Trouble = figure.ShowsAtOnce ? "no place for a key that the first move shows" : "no place for a key";
             else
                 yield return Assemble(layout, solution, keys);
         }
@@ -89,8 +91,11 @@ sealed class Forge
         Solution = solution,
     };
 
-    /// <summary>The third star goes out after a third of the time: that covers 2.5 s a move, the waits for swinging plates, and a first look.</summary>
-    static float StarTime(int moves) => 3 * 5 * MathF.Ceiling((3.5f * moves + 10) / 5);
+    /// <summary>
+    /// The third star goes out after a third of the time: that covers 3 s a move, a second for the plates to move, and a first
+    /// look of 15 s. The second star lasts twice as long, so a player who takes 4 s over every move and makes a wrong one or two keeps it.
+    /// </summary>
+    static float StarTime(int moves) => 3 * 5 * MathF.Ceiling((4f * moves + 15) / 5);
 
     static Piece Measure(FigurePlate plate)
     {

@@ -36,9 +36,10 @@ static class ObjectPlacer
     /// <summary>
     /// Lays keys where the solution sends a plate early on, each locking a bolt that it lifts later. Every plate on that bolt
     /// must swing through the key once it hangs there alone, so that no order of moves can strand it. Places that many plates
-    /// fall past are best.
+    /// fall past are best. A key that the level brings in locks one of the two bolts of an uncovered plate, so that lifting the
+    /// other, the first move that a player thinks of, swings it through the key.
     /// </summary>
-    public static List<KeyData>? PlaceKeys(Layout layout, List<Move> solution, int count, Random random)
+    public static List<KeyData>? PlaceKeys(Layout layout, List<Move> solution, int count, Random random, bool atOnce = false)
     {
         if (count == 0)
             return [];
@@ -54,7 +55,7 @@ static class ObjectPlacer
             let passing = layout.Pieces.Count(piece => piece.FallsOn(places[i]))
             from bolt in (layout.Bolts - hidden).ToList()
             let lifted = solution.FindIndex(move => move.From == bolt)
-            where lifted > reached[i] && IsBrought(layout, bolt, places[i])
+            where lifted > reached[i] && IsBrought(layout, bolt, places[i]) && (!atOnce || SwingsAtOnce(layout, bolt, hidden))
             orderby MathF.Abs(reached[i] - solution.Count * 0.3f) * 6 / solution.Count + (lifted - reached[i]) * 2f / solution.Count
                 - Math.Min(passing, 4) + random.NextSingle()
             select new KeyData(places[i], bolt);
@@ -72,6 +73,16 @@ static class ObjectPlacer
 
     static bool IsBrought(Layout layout, int bolt, Vector2 key) => layout.AllPlates.ToList().TrueForAll(plate =>
         !layout.Pins[plate][bolt] || KeyReach.SwingsThrough(layout.Pieces[plate].Shape, layout.Holes[bolt], layout.Pieces[plate].IsRotor, key));
+
+    /// <summary>Whether the move sets the bomb off however the plates land.</summary>
+    public static bool GoesOffAtOnce(Layout layout, Move move) => Enumerable.Range(0, 5).All(seed =>
+    {
+        var board = new BoardModel(layout, seed);
+        return board.Play(move) && board.HasExploded;
+    });
+
+    static bool SwingsAtOnce(Layout layout, int bolt, Bits hidden) => layout.AllPlates.ToList().FindAll(plate => layout.Pins[plate][bolt]) is [var plate]
+        && layout.Pins[plate].Count == 2 && (layout.Pins[plate] - hidden - bolt).Any;
 
     static bool GoesOff(Layout layout, int seed)
     {

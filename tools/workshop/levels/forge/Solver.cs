@@ -9,6 +9,7 @@ sealed class Solver(Layout layout, Random random)
     const int Jurors = 18;
     const int Auditors = 90;
     const int LongestStep = 9;
+    const int ShorteningAudit = 900_000;
 
     readonly List<int> seeds = [.. Enumerable.Range(0, Jurors)];
     readonly List<Position> open = [];
@@ -42,7 +43,7 @@ sealed class Solver(Layout layout, Random random)
             var moves = next.Steps.SelectMany(step => step).ToList();
             var doubter = Enumerable.Range(1000 * audits++, Auditors).FirstOrDefault(seed => !Wins(new BoardModel(layout, seed), moves));
             if (doubter == 0)
-                return moves;
+                return Shorten(moves);
             seeds.Insert(1, doubter);
             Restart(next.Steps);
             tries -= 15;
@@ -52,6 +53,33 @@ sealed class Solver(Layout layout, Random random)
     }
 
     static bool Wins(BoardModel board, List<Move> moves) => moves.TrueForAll(board.Play) && !board.Plates.Any;
+
+    /// <summary>
+    /// Found a plate at a time, a solution shuffles bolts more than it needs to. Drops a move that the win can do without, or
+    /// sends a bolt straight to where its next move takes it, for as long as the jury and a bench of auditors all still win.
+    /// </summary>
+    List<Move> Shorten(List<Move> moves)
+    {
+        var judges = seeds.Concat(Enumerable.Range(ShorteningAudit, Auditors)).ToArray();
+        for (var shorter = true; shorter;)
+        {
+            shorter = false;
+            for (var i = 0; i < moves.Count && !shorter; i++)
+            {
+                var next = moves.FindIndex(i + 1, move => move.From == moves[i].To);
+                List<Move> joined = next < 0 ? [] : [.. moves[..i], new Move(moves[i].From, moves[next].To), .. moves[(i + 1)..next], .. moves[(next + 1)..]];
+                foreach (var trial in (List<Move>[])[[.. moves[..i], .. moves[(i + 1)..]], joined])
+                {
+                    if (trial.Count > 0 && Array.TrueForAll(judges, seed => Wins(new BoardModel(layout, seed), trial)))
+                        (moves, shorter) = (trial, true);
+                    if (shorter)
+                        break;
+                }
+            }
+        }
+
+        return moves;
+    }
 
     /// <summary>Starts afresh with the present jury, keeping as many of the steps as it accepts.</summary>
     void Restart(List<List<Move>> steps)
