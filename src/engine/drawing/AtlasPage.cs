@@ -18,16 +18,20 @@ sealed class AtlasPage
     const int Gutter = 1;
 
     readonly long filled;
+    readonly HeldImage image;
     long held;
 
-    AtlasPage(SKImage image, long filled) => (Image, Bytes, this.filled, held) = (image, 4L * image.Width * image.Height, filled, filled);
-
-    public SKImage Image { get; }
+    AtlasPage(SKImage image, long filled) => (this.image, Bytes, this.filled, held) = (new HeldImage(image), 4L * image.Width * image.Height, filled, filled);
 
     public long Bytes { get; }
 
     /// <summary>Less than half of what it was filled with is still in use: that would be better packed afresh.</summary>
     public bool IsSparse => 2 * held < filled;
+
+    /// <summary>Null if the pixels went with a graphics device that is no more.</summary>
+    public SKImage? ImageFor(SKCanvas canvas) => image.For(canvas);
+
+    public SKImage? InMemory() => image.InMemory();
 
     public static bool Fits(Raster raster) => Math.Max(raster.Size.Width, raster.Size.Height) <= LargestSide;
 
@@ -56,7 +60,7 @@ sealed class AtlasPage
         if (held > 0)
             return 0;
 
-        Image.Dispose();
+        image.Dispose();
         return Bytes;
     }
 
@@ -89,7 +93,7 @@ sealed class AtlasPage
         for (var i = 0; i < rasters.Count; i++)
         {
             var (raster, place, from) = (rasters[i], places[i], SKRectI.Truncate(rasters[i].Source));
-            raster.Image.ReadPixels(bitmap.Info.WithSize(place.Width, place.Height), bitmap.GetPixels() + 4 * (place.Top * size.Width + place.Left),
+            raster.InMemory().ReadPixels(bitmap.Info.WithSize(place.Width, place.Height), bitmap.GetPixels() + 4 * (place.Top * size.Width + place.Left),
                 4 * size.Width, from.Left, from.Top);
             Extrude(pixels, size.Width, place);
         }

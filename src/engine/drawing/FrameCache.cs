@@ -23,6 +23,10 @@ static class FrameCache
     static List<Op> ops = [];
     static List<Op> last = [];
     static bool[] matched = [];
+    static int[] before = [];
+    static bool[] kept = [];
+    static int[] chain = [];
+    static int[] tails = [];
     static readonly List<SKRectI> Damaged = [];
     static SKSurface? surface;
     static GRRecordingContext? surfaceContext;
@@ -136,39 +140,78 @@ static class FrameCache
         if (matched.Length < last.Count)
             matched = new bool[Math.Max(last.Count, 2 * matched.Length)];
         Array.Clear(matched, 0, last.Count);
+        if (before.Length < ops.Count)
+            (before, kept, chain, tails) = (new int[2 * ops.Count], new bool[2 * ops.Count], new int[2 * ops.Count], new int[2 * ops.Count]);
 
-        var (area, most, keptUpTo) = (0L, (long)(MostDamage * size.Width * size.Height), -1);
-        foreach (ref readonly var op in CollectionsMarshal.AsSpan(ops))
+        var span = CollectionsMarshal.AsSpan(ops);
+        for (var index = 0; index < span.Length; index++)
         {
+            ref readonly var op = ref span[index];
             if (!op.Steady)
                 return false;
 
-            if (LastIndex.TryGetValue(op.Drawable, out var before))
-            {
-                matched[before] = true;
+            before[index] = LastIndex.TryGetValue(op.Drawable, out var at) ? at : -1;
+            if (before[index] >= 0)
+                matched[at] = true;
+        }
 
-                // Whatever keeps its place among the others needs nothing drawn.
-                if (before > keptUpTo && Same(last[before], op))
-                {
-                    keptUpTo = before;
-                    continue;
-                }
+        KeepLongestOrder();
+        var (area, most) = (0L, (long)(MostDamage * size.Width * size.Height));
+        for (var index = 0; index < span.Length; index++)
+        {
+            if (kept[index])
+                continue;
 
-                area += Damage(last[before].Bounds);
-            }
+            if (before[index] >= 0)
+                area += Damage(last[before[index]].Bounds);
 
-            area += Damage(op.Bounds);
+            area += Damage(span[index].Bounds);
             if (area > most)
                 return false;
         }
 
-        for (var before = 0; before < last.Count; before++)
+        for (var at = 0; at < last.Count; at++)
         {
-            if (!matched[before])
-                area += Damage(last[before].Bounds);
+            if (!matched[at])
+                area += Damage(last[at].Bounds);
         }
 
         return area <= most && Merge() <= most;
+    }
+
+    /// <summary>
+    /// Marks, among the drawables that look as they did, the most that keep their order among each other: those need
+    /// nothing drawn. Taking the first that fits instead would, when one item moves from the back to the front, count every
+    /// item that it passed as moved.
+    /// </summary>
+    static void KeepLongestOrder()
+    {
+        var span = CollectionsMarshal.AsSpan(ops);
+        var length = 0;
+        for (var index = 0; index < span.Length; index++)
+        {
+            kept[index] = false;
+            var at = before[index];
+            if (at < 0 || !Same(last[at], span[index]))
+                continue;
+
+            var (low, high) = (0, length);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (before[tails[middle]] < at)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            chain[index] = low > 0 ? tails[low - 1] : -1;
+            tails[low] = index;
+            length = Math.Max(length, low + 1);
+        }
+
+        for (var index = length > 0 ? tails[length - 1] : -1; index >= 0; index = chain[index])
+            kept[index] = true;
     }
 
     static long Damage(SKRectI bounds)

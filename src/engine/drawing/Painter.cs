@@ -72,7 +72,7 @@ public sealed class Painter
         if (sliced)
             DrawSliced(picture, ready, area.ToSkia());
         else
-            Canvas.DrawImage(ready.Image, ready.Source, area.ToSkia(), Smooth, paint);
+            Canvas.DrawImage(ready.ImageFor(Canvas), ready.Source, area.ToSkia(), Smooth, paint);
         return true;
     }
 
@@ -106,7 +106,7 @@ public sealed class Painter
                 StoodIn |= ready != raster;
                 return ready;
             case Mode.Complete:
-                _ = raster.Image;
+                raster.Await();
                 return raster;
             case Mode.Prepare:
                 raster.Begin();
@@ -127,7 +127,7 @@ public sealed class Painter
         // Skia would draw the whole image for borders that leave no middle, which from a page is every picture on it.
         if (left >= width || top >= height)
         {
-            Canvas.DrawImage(raster.Image, raster.Source, area, Smooth, paint);
+            Canvas.DrawImage(raster.ImageFor(Canvas), raster.Source, area, Smooth, paint);
             return;
         }
 
@@ -137,7 +137,7 @@ public sealed class Painter
         // The corners are drawn a pixel to a unit, so draw in the raster's pixels.
         Canvas.Save();
         Canvas.Scale(1 / x, 1 / y);
-        Canvas.DrawImageLattice(raster.Image, new SKLattice { XDivs = columns, YDivs = rows, Bounds = source },
+        Canvas.DrawImageLattice(raster.ImageFor(Canvas), new SKLattice { XDivs = columns, YDivs = rows, Bounds = source },
             new SKRect(area.Left * x, area.Top * y, area.Right * x, area.Bottom * y), SKFilterMode.Linear, paint);
         Canvas.Restore();
     }

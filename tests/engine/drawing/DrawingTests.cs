@@ -159,6 +159,25 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_draws_again_only_the_item_that_changed_its_place_among_the_others()
+    {
+        var row = Enumerable.Range(0, 10).Select(index => Stage.Scene.Add(new Sprite(Solid(index % 2 == 0 ? Green : Color.Red), new Vector2(0.5f)).At(0.6f * index - 2.7f, -3))).ToList();
+        using var window = new DrawnWindow(game);
+        game.Frame();
+        game.Frame();
+
+        row[4].Position += new Vector2(0.01f, 0);
+        game.Frame();
+        var one = Renderer.KeptFrameRedrawn;
+
+        // From the front of the drawing order to its back: every other item still keeps its order among the rest.
+        row[^1].Order = -1;
+        game.Frame();
+        window.Check("with the last item moved to the back");
+        Assert.InRange(Renderer.KeptFrameRedrawn, 0.001f, 1.5f * one);
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });
