@@ -36,13 +36,20 @@ public sealed partial class Play
         return play;
     }
 
+    /// <summary>The level that <see cref="Open"/> went to last.</summary>
+    public LevelSO? Opened { get; private set; }
+
     /// <summary>Goes straight to a level, past whatever screens lead there.</summary>
     public void Open(LevelSO level)
     {
+        Opened = level;
         GameManager.Instance.levelSO = level;
         Scenes.Load(GameConfig.MAIN_SCENE);
         WaitForScene(GameConfig.MAIN_SCENE);
     }
+
+    /// <summary>Plays the same level again from its start, whichever level the game would go to next.</summary>
+    public void Reopen() => Open(Opened ?? throw new PlayException("No level has been opened."));
 
     public void TapWorld(Vector2 point) => Tap(Camera.Main.WorldToScreen(point));
 

@@ -6,6 +6,9 @@ sealed class CarelessPlayer(Play game, int seed)
     const int MovesPerSolutionMove = 3;
     const float Patience = 4;
 
+    /// <summary>How many careless games measure a level's difficulty.</summary>
+    public const int Games = 20;
+
     readonly Random random = new(seed);
     readonly SolutionPlayer hands = new(game, seed);
     readonly List<Move> moves = [];
@@ -21,6 +24,19 @@ sealed class CarelessPlayer(Play game, int seed)
 
     /// <summary>The moves tried so far, each from a bolt to a free hole.</summary>
     public IReadOnlyList<Move> Moves => moves;
+
+    /// <summary>The share of <see cref="Games"/> careless games that win the level, each with a seed of its own, in percent.</summary>
+    public static double WinRate(LevelData level)
+    {
+        using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
+        var wins = Enumerable.Range(1, Games).Count(seed =>
+        {
+            game.Reopen();
+            game.Wait(0.1f);
+            return new CarelessPlayer(game, seed).Wins();
+        });
+        return 100.0 * wins / Games;
+    }
 
     public bool Wins()
     {

@@ -5,8 +5,6 @@ namespace Skarnel.Workshop;
 
 static class ReportCommand
 {
-    const int Games = 20;
-
     public static Command Create()
     {
         var (names, jobs) = (LevelOptions.Names(), LevelOptions.Jobs());
@@ -43,14 +41,7 @@ static class ReportCommand
     static string Measure(string name)
     {
         var level = LevelData.Load(name);
-        using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
-        var wins = Enumerable.Range(1, Games).Count(seed =>
-        {
-            game.Open(GameManager.Instance.levelSO!);
-            game.Wait(0.1f);
-            return new CarelessPlayer(game, seed).Wins();
-        });
-        return Row($"{name} {level.Title}", [level], 100.0 * wins / Games);
+        return Row($"{name} {level.Title}", [level], CarelessPlayer.WinRate(level));
     }
 
     static string Row(string label, List<LevelData> levels, double carelessRate)

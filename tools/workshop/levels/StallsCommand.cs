@@ -112,7 +112,7 @@ static class StallsCommand
             for (var i = 0; i < games; i++)
             {
                 var gameSeed = GameSeed(seed, name, i);
-                game.Open(GameManager.Instance.levelSO!);
+                game.Reopen();
                 game.Wait(0.1f);
                 var (deadEnd, isLostStuck, free, player) = PlayOne(game, gameSeed);
                 lostStuck += isLostStuck ? 1 : 0;

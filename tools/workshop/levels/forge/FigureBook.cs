@@ -82,6 +82,7 @@ static class FigureBook
         {
             case ["spare", var count]: figure.Spare = Count(count); break;
             case ["hidden", var count]: figure.Hidden = Count(count); break;
+            case ["careless", var range] when range.Split('-') is [var least, var most]: figure.Careless = (Count(least), Count(most)); break;
             case ["key"]: figure.Keys++; break;
             case ["key", "first"]: (figure.Keys, figure.ShowsAtOnce) = (figure.Keys + 1, true); break;
             case ["ad"]: figure.AdHoles++; break;

@@ -46,7 +46,7 @@ static class ForgeCommand
             var refusals = new List<string>();
             foreach (var level in forge.Candidates(seed).Chunk(Shortlist).SelectMany(batch => batch.OrderBy(level => level.Solution.Count)))
             {
-                if (Objection(level, seed) is { } objection)
+                if ((Misplaced(level, figure) ?? Objection(level, seed)) is { } objection)
                 {
                     refusals.Add(objection);
                     continue;
@@ -63,6 +63,16 @@ static class ForgeCommand
         {
             return $"FAILED {fault.Message}";
         }
+    }
+
+    /// <summary>Why the candidate doesn't belong where its figure stands: too easy or too hard for a careless player.</summary>
+    static string? Misplaced(LevelData level, Figure figure)
+    {
+        if (figure.Careless is not var (least, most))
+            return null;
+
+        var rate = CarelessPlayer.WinRate(level);
+        return rate < least ? $"careless {rate:0}% under {least}" : rate > most ? $"careless {rate:0}% over {most}" : null;
     }
 
     /// <summary>Why the real game refuses the candidate: it must be won at the forge's own paces, in time for three stars, and at every pace and seed that each level has to pass.</summary>
