@@ -5,6 +5,8 @@ namespace Skarnel.Workshop;
 
 static class ReportCommand
 {
+    const double MostOfChapterBefore = 0.8;
+
     public static Command Create()
     {
         var (names, jobs) = (LevelOptions.Names(), LevelOptions.Jobs());
@@ -26,16 +28,54 @@ static class ReportCommand
         }
 
         Console.WriteLine($"{Environment.NewLine}{"chapter means",-35} plates  moves  spare hidden careless%  bombs  keys rotors");
+        var (faults, before) = (new List<string>(), (double?)null);
         foreach (var chapter in ChapterData.LoadAll())
         {
-            if (LevelOptions.InPlayOrder(chapter).Where(rates.ContainsKey).ToList() is not [_, ..] measured)
+            var (normal, specials) = (chapter.Levels.Where(rates.ContainsKey).ToList(), chapter.Specials.Where(rates.ContainsKey).ToList());
+            if (normal.Count == 0 && specials.Count == 0)
                 continue;
 
+            var mean = normal.Count > 0 ? normal.Average(name => rates[name]) : (double?)null;
+            PrintMeans($"{chapter.Id + 1} {chapter.Name}", normal);
+            PrintMeans("  its specials", specials);
+            faults.AddRange(Curve(chapter, rates, mean, before));
+            before = mean;
+        }
+
+        Console.WriteLine($"{Environment.NewLine}off the curve:{(faults.Count == 0 ? " nothing" : "")}");
+        faults.ForEach(Console.WriteLine);
+
+        void PrintMeans(string label, List<string> measured)
+        {
+            if (measured.Count == 0)
+                return;
+
             var levels = measured.ConvertAll(LevelData.Load);
-            Console.WriteLine(Row($"{chapter.Id + 1} {chapter.Name}", levels, measured.Average(name => rates[name]))
+            Console.WriteLine(Row(label, levels, measured.Average(name => rates[name]))
                 + $"{levels.Count(level => level.Plates.Any(plate => plate.Bomb is not null)),7}"
                 + $"{levels.Count(level => level.Keys.Count > 0),6}{levels.Count(level => level.Plates.Any(plate => plate.Spin != 0)),7}");
         }
+    }
+
+    /// <summary>
+    /// Where a chapter breaks the curve: its normal levels' mean above 0.8 of the chapter before, a normal level over twice as
+    /// hard or as easy as the one before it (the finale may be as hard as it likes), or a special level no harder than the mean.
+    /// </summary>
+    static IEnumerable<string> Curve(ChapterData chapter, Dictionary<string, double> rates, double? mean, double? before)
+    {
+        if (mean > MostOfChapterBefore * before)
+            yield return $"chapter {chapter.Id + 1}: {mean:0.#}% is over {MostOfChapterBefore} of {before:0.#}%";
+
+        var normal = chapter.Levels.Where(rates.ContainsKey).ToList();
+        foreach (var (earlier, later) in normal.Zip(normal.Skip(1)).Where(pair => pair.Second != chapter.Levels[^1]))
+        {
+            var (a, b) = (rates[earlier], rates[later]);
+            if (a > 2 * b || b > 2 * a)
+                yield return $"{earlier} {a:0.#}% and {later} {b:0.#}% are over twice apart";
+        }
+
+        foreach (var special in chapter.Specials.Where(rates.ContainsKey).Where(special => rates[special] >= mean))
+            yield return $"{special} {rates[special]:0.#}% is no harder than its chapter's {mean:0.#}%";
     }
 
     static string Measure(string name)
