@@ -7,5 +7,5 @@ public sealed class NutNormal() : NutBase(checkRad: 0.17f)
     public const float TapRadius = BoardMetrics.HoleSpacing / 2 - SkarnelUtils.PointRadius;
 
     public static Node Template() =>
-        BoardArt.Sprite("hole", 0.58f).Ordered(BoardLayers.HoleOrder).With(new CircleCollider(ColliderKind.Area, TapRadius), new NutNormal());
+        HoleLook.Template(0.58f).With(new CircleCollider(ColliderKind.Area, TapRadius), new NutNormal());
 }
