@@ -48,6 +48,65 @@ public sealed class HoleLookTests
         }
     }
 
+    [Theory]
+    [InlineData(137)]
+    [InlineData(102)]
+    public void A_hole_is_shut_while_metal_covers_it_a_frame_at_most_after_the_plate_moves(int level)
+    {
+        using var game = Play.Level(level);
+        var lag = new Lag(game);
+        foreach (var move in game.Board.Level.Solution)
+        {
+            Assert.False(game.TryWaitUntil(lag.Persists, 0.6f), lag.Mismatch);
+            if (game.Referee.IsDecided)
+                break;
+            game.MoveBolt(move.From, move.To);
+        }
+
+        Assert.InRange(lag.Flips, 4, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_bomb_and_a_rotor_shut_the_holes_that_they_pass()
+    {
+        using var game = Play.Level(Sampler);
+        var lag = new Lag(game);
+        game.MoveBolt(0, Sampler.Empty[0]);
+        Assert.False(game.TryWaitUntil(lag.Persists, 4), lag.Mismatch);
+        Assert.InRange(lag.Flips, 2, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Whether a hole's lid has been up or down against the cover test for two frames in a row. The plates' pictures lag
+    /// their bodies by up to a step, and so may the lid.
+    /// </summary>
+    sealed class Lag(Play game)
+    {
+        string? last;
+        bool[] shut = [];
+
+        public string? Mismatch { get; private set; }
+
+        /// <summary>How often a lid went up or down, so that a test can tell that it saw any.</summary>
+        public int Flips { get; private set; }
+
+        public bool Persists()
+        {
+            var lids = game.Board.Holes.Select(hole => Lid(hole).ActiveSelf).ToArray();
+            Flips += shut.Length == 0 ? 0 : lids.Zip(shut).Count(pair => pair.First != pair.Second);
+            shut = lids;
+            var now = game.Board.Holes.Select((hole, index) => (hole, index))
+                .Where(it => it.hole.Node.IsActive && Lid(it.hole).ActiveSelf != it.hole.IsObscured())
+                .Select(it => $"Hole {it.index} is {(it.hole.IsObscured() ? "covered but open" : "open but shut")}")
+                .FirstOrDefault();
+            (var persists, last) = (now is not null && now == last, now);
+            Mismatch = persists ? $"{now} at {Time.Now:0.00} s." : null;
+            return persists;
+        }
+
+        static Sprite Lid(NutBase hole) => hole.Node.GetAllInChildren<Sprite>(includeInactive: true).Single(sprite => sprite.Name == "hole_shut");
+    }
+
     /// <summary>The brightness at the middle, and whether each of eight points round it is bright steel.</summary>
     static (float Middle, bool[] Collar) Look(Vector2 at)
     {

@@ -3,17 +3,17 @@ namespace Skarnel;
 /// <summary>
 /// Shuts a hole's picture while metal lies over it, as the taps and the stuck check see it. A plate's cut that lies a little
 /// off a hole, or a plate's edge across it, leaves most of the well in sight, and an open well there would promise a move
-/// that the board refuses. Only the holes near a moving plate are looked at again, so a board at rest costs nothing.
+/// that the board refuses. A hole asks a plate again only when it has moved near it.
 /// </summary>
-sealed class HoleLook(Sprite shut) : Component
+sealed class HoleLook(Sprite lid) : Component
 {
-    /// <summary>How far a plate's picture may lie from where its body is, between two steps.</summary>
+    /// <summary>How far a plate's picture may lie from its body, between two steps, beyond the reach of its metal.</summary>
     const float Slack = 0.15f;
 
     NutBase hole = null!;
-    MetalPiece[] plates = [];
-    float[] reaches = [];
-    bool wasNear;
+    PlateWatch? watch;
+    bool[] coveredBy = [];
+    int covers;
 
     /// <summary>A hole's picture, with the lid that shuts it.</summary>
     public static Sprite Template(float size)
@@ -25,34 +25,42 @@ sealed class HoleLook(Sprite shut) : Component
     protected override void OnStart()
     {
         hole = Node.Get<NutBase>()!;
-        plates = Node.GetInParents<Board>() is { } board ? [.. board.Plates] : [];
-        reaches = [.. plates.Select(Reach)];
-        Look();
+        watch = Node.GetInParents<PlateWatch>();
+        if (watch is null)
+        {
+            Show(hole.IsObscured());
+            return;
+        }
+
+        var at = Node.WorldPosition;
+        coveredBy = [.. Enumerable.Range(0, watch.Count).Select(plate => watch.Covers(plate, at, hole.CheckRadius))];
+        covers = coveredBy.Count(covered => covered);
+        Show(covers > 0);
     }
 
     protected override void OnUpdate()
     {
-        var near = false;
+        if (watch is null)
+            return;
+
         var at = Node.WorldPosition;
-        for (var i = 0; i < plates.Length && !near; i++)
+        foreach (var move in watch.Moved)
         {
-            var plate = plates[i];
-            near = plate.IsRunning && !plate.Body.IsAsleep && Vector2.DistanceSquared(plate.Node.WorldPosition, at) < reaches[i] * reaches[i];
+            var reach = move.Reach + hole.CheckRadius + Slack;
+            if (Vector2.DistanceSquared(move.From, at) > reach * reach && Vector2.DistanceSquared(move.To, at) > reach * reach)
+                continue;
+
+            var covered = watch.Covers(move.Plate, at, hole.CheckRadius);
+            if (covered != coveredBy[move.Plate])
+                (coveredBy[move.Plate], covers) = (covered, covers + (covered ? 1 : -1));
         }
 
-        // Once more as a plate leaves, falls asleep or is gone, to see where it stopped.
-        if (near || wasNear)
-            Look();
-        wasNear = near;
+        Show(covers > 0);
     }
 
-    void Look()
+    void Show(bool covered)
     {
-        var covered = hole.IsObscured();
-        if (shut.ActiveSelf != covered)
-            shut.SetActive(covered);
+        if (lid.ActiveSelf != covered)
+            lid.SetActive(covered);
     }
-
-    float Reach(MetalPiece plate) =>
-        plate.Node.Get<PolygonCollider>() is { } metal ? metal.Paths[0].Max(point => point.Length()) + hole.CheckRadius + Slack : 0;
 }
