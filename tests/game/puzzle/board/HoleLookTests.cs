@@ -67,13 +67,22 @@ public sealed class HoleLookTests
     }
 
     [Fact]
-    public void A_bomb_and_a_rotor_shut_the_holes_that_they_pass()
+    public void Holes_shut_and_open_under_the_plates_that_a_bomb_sends_falling()
     {
         using var game = Play.Level(Sampler);
         var lag = new Lag(game);
         game.MoveBolt(0, Sampler.Empty[0]);
         Assert.False(game.TryWaitUntil(lag.Persists, 4), lag.Mismatch);
         Assert.InRange(lag.Flips, 2, int.MaxValue);
+    }
+
+    [Fact]
+    public void A_rotor_shuts_and_opens_the_hole_that_it_sweeps()
+    {
+        using var game = Play.Level(Of([new(0, 0), new(0, 0.8f), new(3, 3.5f)], [1, 2], Plate("bar -1.2,0 1.2,0", 0) with { Spin = 90 }));
+        var lag = new Lag(game);
+        Assert.False(game.TryWaitUntil(lag.Persists, 4), lag.Mismatch);
+        Assert.InRange(lag.Flips, 4, int.MaxValue);
     }
 
     /// <summary>
