@@ -6,13 +6,14 @@ namespace Skarnel.Engine;
 /// <summary>
 /// Keeps the last frame's pixels and draws again only where something changed: where a drawable came, went, moved, changed
 /// its look or its place among the others, or stood in for a picture not yet rasterised. With software GL, most of a frame
-/// is filling pixels, and in many frames almost nothing moves. A frame in which much changes, or that shows any drawable
-/// that isn't <see cref="ISteadyDrawable"/>, goes straight to the window as if nothing were kept, since copying the kept
-/// pixels would only add to it; the next calm frame starts keeping them again.
+/// is filling pixels, and in many frames almost nothing moves. However much changes, the kept pixels are mended: a frame
+/// that went straight to the window instead cost the next calm one a whole refill of them, and those refills were the
+/// slowest frames of a room being edited and of a board whose rotors turn. Only a frame that shows a drawable that isn't
+/// <see cref="ISteadyDrawable"/>, or a clip that isn't upright, goes straight to the window.
 /// </summary>
 static class FrameCache
 {
-    /// <summary>Beyond this share of the screen, drawing everything straight to the window costs less than mending the kept pixels.</summary>
+    /// <summary>Beyond this share of the screen, the kept pixels are drawn again whole, in one pass, rather than a rectangle at a time.</summary>
     const float MostDamage = 0.4f;
 
     /// <summary>Pixels that an edge may spread beyond its shape: antialiasing and the filtering of a picture.</summary>
@@ -63,7 +64,7 @@ static class FrameCache
             IsListing = false;
         }
 
-        var calm = last.Count > 0 && !irregular && background == Renderer.Background && FindDamage(size);
+        var calm = last.Count > 0 && !irregular && background == Renderer.Background && FindDamage();
         (background, LastStoodIn) = (Renderer.Background, false);
         if (!calm)
         {
@@ -78,7 +79,7 @@ static class FrameCache
         }
 
         var target = Surface(window, size);
-        if (!valid)
+        if (!valid || DamagedArea() > MostDamage * size.Width * size.Height)
             Redraw(target, whole: true);
         else if (Damaged.Count > 0)
             Redraw(target, whole: false);
@@ -133,8 +134,8 @@ static class FrameCache
         return box.IntersectsWith(clip) ? SKRectI.Ceiling(SKRect.Intersect(box, clip)) : SKRectI.Empty;
     }
 
-    /// <summary>Gathers where this frame differs from the last. False if so much changed that keeping the pixels doesn't pay.</summary>
-    static bool FindDamage(SKSizeI size)
+    /// <summary>Gathers where this frame differs from the last. False if it shows a drawable that can't say where it draws.</summary>
+    static bool FindDamage()
     {
         Damaged.Clear();
         if (matched.Length < last.Count)
@@ -156,27 +157,24 @@ static class FrameCache
         }
 
         KeepLongestOrder();
-        var (area, most) = (0L, (long)(MostDamage * size.Width * size.Height));
         for (var index = 0; index < span.Length; index++)
         {
             if (kept[index])
                 continue;
 
             if (before[index] >= 0)
-                area += Damage(last[before[index]].Bounds);
-
-            area += Damage(span[index].Bounds);
-            if (area > most)
-                return false;
+                Damage(last[before[index]].Bounds);
+            Damage(span[index].Bounds);
         }
 
         for (var at = 0; at < last.Count; at++)
         {
             if (!matched[at])
-                area += Damage(last[at].Bounds);
+                Damage(last[at].Bounds);
         }
 
-        return area <= most && Merge() <= most;
+        Merge();
+        return true;
     }
 
     /// <summary>
@@ -214,17 +212,17 @@ static class FrameCache
             kept[index] = true;
     }
 
-    static long Damage(SKRectI bounds)
+    static void Damage(SKRectI bounds)
     {
-        if (bounds.IsEmpty)
-            return 0;
-
-        Damaged.Add(bounds);
-        return (long)bounds.Width * bounds.Height;
+        if (!bounds.IsEmpty)
+            Damaged.Add(bounds);
     }
 
-    /// <summary>Joins the damaged rectangles that overlap, each into the box around both, and returns the area that they cover.</summary>
-    static long Merge()
+    /// <summary>
+    /// Joins the damaged rectangles that overlap, each into the box around both: where an item was and where it is now
+    /// mostly overlap, and a pixel drawn twice costs twice.
+    /// </summary>
+    static void Merge()
     {
         for (var merged = true; merged;)
         {
@@ -242,7 +240,10 @@ static class FrameCache
                 }
             }
         }
+    }
 
+    static long DamagedArea()
+    {
         var area = 0L;
         foreach (var rect in Damaged)
             area += (long)rect.Width * rect.Height;

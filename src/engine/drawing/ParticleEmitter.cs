@@ -48,8 +48,29 @@ public sealed class ParticleEmitter : Node, ISteadyDrawable
         particles.Clear();
     }
 
-    /// <summary>Particles may fly anywhere, so a window draws all of itself while there are any.</summary>
-    public Rect Extent => particles.Count == 0 ? default : Rect.Around(Vector2.Zero, new Vector2(1e5f));
+    /// <summary>
+    /// The box around every particle as it would be drawn now, each taken as the circle that its picture turns in. A halo
+    /// or a few sparkles then mend only the pixels around them, not the whole window.
+    /// </summary>
+    public Rect Extent
+    {
+        get
+        {
+            if (particles.Count == 0)
+                return default;
+
+            var target = TargetHere();
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var (at, scale) = Place(particle, target);
+                var reach = new Vector2(Frame(particle.Picture).Size.Length() / 2 * MathF.Abs(scale));
+                (min, max) = (Vector2.Min(min, at - reach), Vector2.Max(max, at + reach));
+            }
+
+            return new Rect(min, max);
+        }
+    }
 
     public Look Look => new(null, default, new Vector4(steps & 0xFFFF, steps >> 16, particles.Count, 0));
 
@@ -62,12 +83,11 @@ public sealed class ParticleEmitter : Node, ISteadyDrawable
             return;
         }
 
-        var target = Target is not null && Matrix3x2.Invert(WorldMatrix, out var toLocal) ? Vector2.Transform(Target.WorldPosition, toLocal) : (Vector2?)null;
+        var target = TargetHere();
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var age = particle.Age / particle.Life;
-            var at = Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad.At((age - FreeFlight) / (1 - FreeFlight)));
-            var scale = particle.Scale * float.Lerp(1, style.EndScale, age);
+            var (at, scale) = Place(particle, target);
             var flutter = style.Flutter == 0 ? 1 : float.CosPi(style.Flutter * particle.Age + particle.Phase);
             var alpha = style.Fade > 0 ? Math.Min(1, (1 - age) / style.Fade) : 1;
 
@@ -86,6 +106,16 @@ public sealed class ParticleEmitter : Node, ISteadyDrawable
             Clear();
         else if (PlaysWhenActivated)
             Play();
+    }
+
+    Vector2? TargetHere() => Target is not null && Matrix3x2.Invert(WorldMatrix, out var toLocal) ? Vector2.Transform(Target.WorldPosition, toLocal) : null;
+
+    /// <summary>Where a particle is drawn, and at what scale before its flutter.</summary>
+    (Vector2 At, float Scale) Place(in Particle particle, Vector2? target)
+    {
+        var age = particle.Age / particle.Life;
+        var at = Vector2.Lerp(particle.Position, target ?? particle.Position, Ease.InQuad.At((age - FreeFlight) / (1 - FreeFlight)));
+        return (at, particle.Scale * float.Lerp(1, style.EndScale, age));
     }
 
     // Every particle is drawn from the largest size, so that they all share one raster.

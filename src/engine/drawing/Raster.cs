@@ -37,7 +37,7 @@ sealed class Raster(Picture picture, SKSizeI size)
     /// <summary>Blocks until the pixels exist, wherever they are.</summary>
     public void Await() => _ = made.Value;
 
-    public Task Begin() => work ??= Task.Run(() => made.Value);
+    public Task Begin() => work ??= Task.Factory.StartNew(() => made.Value, CancellationToken.None, TaskCreationOptions.None, RasterCache.Painters);
 
     /// <summary>Lets go of where the pixels were, now that they have been copied to <paramref name="at"/> in a page. Returns the bytes freed.</summary>
     public long MoveTo(AtlasPage to, SKRectI at)

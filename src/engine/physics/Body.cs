@@ -69,6 +69,9 @@ public sealed class Body(BodyKind kind) : Component
     /// <summary>At rest, and left out of the steps until something disturbs it.</summary>
     public bool IsAsleep => !solid.Awake;
 
+    /// <summary>The origin of the body's own frame, in the world, as of the last step.</summary>
+    internal Vector2 Position => solid.Position.FromSolver();
+
     /// <summary>From the body's own frame to the world, as of the last step.</summary>
     internal Matrix3x2 Pose => ToMatrix(Current);
 
@@ -192,6 +195,7 @@ public sealed class Body(BodyKind kind) : Component
 
     void Balance()
     {
+        Physics2D.Simulation.Reshaped(solid);
         if (CentreOfMass is { } centre)
             solid.LocalCenter = centre.ToSolver();
     }

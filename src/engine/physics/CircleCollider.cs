@@ -9,6 +9,8 @@ public sealed class CircleCollider(ColliderKind kind, float radius) : Collider(k
 
     private protected override bool OverlapsLocally(Vector2 centre, float radius) => centre.Length() <= Radius + radius;
 
+    private protected override float Reach() => Radius;
+
     private protected override IEnumerable<Shape> ConvexPieces(Matrix3x2 toBody) =>
         [new CircleShape(Radius * ScaleOf(toBody), Density) { Position = toBody.Translation.ToSolver() }];
 }

@@ -40,7 +40,21 @@ public abstract class Collider(ColliderKind kind) : Component
     /// <summary>Whether a circle given in world units touches the shape. Exact unless the node is scaled unevenly.</summary>
     public bool Overlaps(Vector2 centre, float radius)
     {
-        var toWorld = Body is { IsRunning: true } ? toBody * Body.Pose : Node.WorldMatrix;
+        Matrix3x2 toWorld;
+        if (Body is { IsRunning: true })
+        {
+            // A probe far from a body's colliders is turned away before their pose, a rotation, is worked out.
+            if (IsBeyond(Vector2.Distance(centre, Body.Position), toBody.Translation.Length(), toBody, radius))
+                return false;
+            toWorld = toBody * Body.Pose;
+        }
+        else
+        {
+            toWorld = Node.WorldMatrix;
+            if (IsBeyond(Vector2.Distance(centre, toWorld.Translation), 0, toWorld, radius))
+                return false;
+        }
+
         return Matrix3x2.Invert(toWorld, out var toLocal) && OverlapsLocally(Vector2.Transform(centre, toLocal), radius * ScaleOf(toLocal));
     }
 
@@ -64,6 +78,22 @@ public abstract class Collider(ColliderKind kind) : Component
     }
 
     private protected static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(MathF.Abs(matrix.GetDeterminant()));
+
+    /// <summary>How far the shape reaches from its node's origin, in the node's units.</summary>
+    private protected abstract float Reach();
+
+    /// <summary>
+    /// Whether a circle lies clear of the shape, seen from a point at <paramref name="distance"/> from the circle and within
+    /// <paramref name="offset"/> of the node's origin, which <paramref name="toFrame"/> places there. Only circles that the
+    /// exact test would turn away are turned away: the bound takes the widest stretch of the matrix, the radius grows as
+    /// the exact test lets it under uneven scale, and the margin is far above rounding.
+    /// </summary>
+    bool IsBeyond(float distance, float offset, in Matrix3x2 toFrame, float radius)
+    {
+        var stretch = MathF.Sqrt(toFrame.M11 * toFrame.M11 + toFrame.M12 * toFrame.M12 + toFrame.M21 * toFrame.M21 + toFrame.M22 * toFrame.M22);
+        var reach = offset + Reach() * stretch + radius * stretch / ScaleOf(toFrame);
+        return distance > reach * 1.001f + 0.001f;
+    }
 
     private protected abstract bool OverlapsLocally(Vector2 centre, float radius);
 

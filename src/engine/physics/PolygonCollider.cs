@@ -8,6 +8,8 @@ namespace Skarnel.Engine;
 /// <summary>A polygon of any outline. The first path is its edge and every further one a hole; paths must not cross.</summary>
 public sealed class PolygonCollider(ColliderKind kind, params IEnumerable<Vector2[]> paths) : Collider(kind)
 {
+    (int Paths, float Reach) reach = (-1, 0);
+
     public List<Vector2[]> Paths { get; } = [.. paths];
 
     public static PolygonCollider Box(ColliderKind kind, Rect area) =>
@@ -24,6 +26,24 @@ public sealed class PolygonCollider(ColliderKind kind, params IEnumerable<Vector
         }
 
         return inside;
+    }
+
+    /// <summary>Worked out again whenever a path is added, as holes are cut before the collider is enabled.</summary>
+    private protected override float Reach()
+    {
+        if (reach.Paths != Paths.Count)
+        {
+            var farthest = 0f;
+            foreach (var path in Paths)
+            {
+                foreach (var point in path)
+                    farthest = MathF.Max(farthest, point.Length());
+            }
+
+            reach = (Paths.Count, farthest);
+        }
+
+        return reach.Reach;
     }
 
     private protected override IEnumerable<Shape> ConvexPieces(Matrix3x2 toBody)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
@@ -18,6 +19,7 @@ sealed class Simulation
     readonly List<(Collider Own, Collision Collision)> begun = [];
     SolverIterations iterations = new() { VelocityIterations = 10, PositionIterations = 6, TOIVelocityIterations = 8, TOIPositionIterations = 20 };
     readonly List<SolverBody> continuous = [];
+    readonly Dictionary<SolverBody, (int Pieces, SolverVector Centre, float Spread)> spreads = [];
     readonly QueryReportFixtureDelegate takePart;
     World? world;
     double unspent;
@@ -53,7 +55,11 @@ sealed class Simulation
         // The solver's results depend on its history, so each scene gets a fresh one.
         (world, unspent) = (null, 0);
         touchingPieces.Clear();
+        spreads.Clear();
     }
+
+    /// <summary>For when a body has gained or lost pieces.</summary>
+    public void Reshaped(SolverBody body) => spreads.Remove(body);
 
     public void IgnoreLayers(int first, int second)
     {
@@ -114,8 +120,13 @@ sealed class Simulation
             if (body.BodyType != BodyType.Dynamic || !body.Awake || body.FixtureList.Count == 0)
                 continue;
 
+            // Most bodies are slow: a bound on the radius of their pieces, which needs no pose, tells so without their boxes.
+            var (speed, turn) = (body.LinearVelocity.Length(), MathF.Abs(body.AngularVelocity));
+            if (Physics2D.StepSeconds * (speed + turn * SpreadOf(body)) < ContinuousReach)
+                continue;
+
             var bounds = BoundsOf(body);
-            var reach = Physics2D.StepSeconds * (body.LinearVelocity.Length() + MathF.Abs(body.AngularVelocity) * RadiusAbout(body.WorldCenter, bounds));
+            var reach = Physics2D.StepSeconds * (speed + turn * RadiusAbout(body.WorldCenter, bounds));
             if (reach < ContinuousReach)
                 continue;
 
@@ -147,6 +158,40 @@ sealed class Simulation
         }
 
         return bounds;
+    }
+
+    /// <summary>
+    /// More than <see cref="RadiusAbout"/> can be for the body in any pose: the corner of a box round a shape lies at most
+    /// √2 times as far from the centre as the farthest point of the shape, and the margin is far above rounding.
+    /// </summary>
+    float SpreadOf(SolverBody body)
+    {
+        var centre = body.LocalCenter;
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(spreads, body, out var exists);
+        if (exists && known.Pieces == body.FixtureList.Count && known.Centre == centre)
+            return known.Spread;
+
+        var farthest = 0f;
+        foreach (var piece in body.FixtureList)
+        {
+            var shape = piece.Shape;
+            if (shape is PolygonShape polygon)
+            {
+                foreach (var corner in polygon.Vertices)
+                    farthest = MathF.Max(farthest, (corner - centre).Length() + shape.Radius);
+            }
+            else if (shape is CircleShape circle)
+            {
+                farthest = MathF.Max(farthest, (circle.Position - centre).Length() + shape.Radius);
+            }
+            else
+            {
+                farthest = float.PositiveInfinity;
+            }
+        }
+
+        known = (body.FixtureList.Count, centre, 1.5f * farthest + 0.01f);
+        return known.Spread;
     }
 
     static float RadiusAbout(SolverVector centre, AABB bounds) =>

@@ -178,6 +178,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_mends_only_around_a_large_item_that_moves_a_little_and_around_flying_sparks()
+    {
+        var wall = Stage.Scene.Add(new Sprite(Solid(Color.Red), new Vector2(5, 3.6f)).At(0, 2));
+        var sparks = Stage.Scene.Add(new ParticleEmitter(new ParticleStyle(Solid(Green)) { Count = 8, Size = (0.2f, 0.3f), Speed = (1, 2), Life = (1, 1), Spin = (90, 180) }).At(0, -3));
+        using var window = new DrawnWindow(game);
+        game.Frame();
+        game.Frame();
+
+        // Where it was and where it is overlap: together they are less than half the screen, apart more.
+        wall.Position += new Vector2(0.05f, 0.05f);
+        game.Frame();
+        window.Check("with the item moved");
+        Assert.InRange(Renderer.KeptFrameRedrawn, 0.2f, 0.45f);
+
+        sparks.Play();
+        var most = 0f;
+        for (var frame = 0; frame < 50; frame++)
+        {
+            game.Frame();
+            window.Check($"{frame} frames into the sparks");
+            most = Math.Max(most, Renderer.KeptFrameRedrawn);
+        }
+
+        Assert.InRange(most, 0.001f, 0.2f);
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });

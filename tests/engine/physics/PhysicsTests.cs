@@ -20,6 +20,27 @@ public sealed class PhysicsTests : IDisposable
         Assert.True(Physics2D.Probe(new Vector2(x, y), radius, layers: ~(1u << 3)).IsEmpty);
     }
 
+    // The probe turns far colliders away before it works out their pose; near the rim that must not change the answer.
+    [Theory]
+    [InlineData(true, 2.97f, 0, true)]
+    [InlineData(true, 3.03f, 0, false)]
+    [InlineData(true, -2.97f, 0, true)]
+    [InlineData(true, 0, 0.47f, true)]
+    [InlineData(true, 0, 0.53f, false)]
+    [InlineData(false, 2.97f, 0, true)]
+    [InlineData(false, 3.03f, 0, false)]
+    [InlineData(false, 0, -0.47f, true)]
+    [InlineData(false, 0, 0.53f, false)]
+    public void A_probe_finds_a_stretched_disc_off_a_turned_node_out_to_its_rim(bool onBody, float along, float across, bool found)
+    {
+        var disc = new Node().At(2, 0).Set(it => it.Scale = new Vector2(3, 0.5f)).With(new CircleCollider(onBody ? ColliderKind.Solid : ColliderKind.Area, 1));
+        var holder = new Node().At(5, 1).Turned(30).Holding(disc);
+        Stage.Scene.Add(onBody ? holder.With(new Body(BodyKind.Static)) : holder);
+
+        var point = new Vector2(5, 1) + Vector2.Transform(new Vector2(2 + along, across), Matrix3x2.CreateRotation(float.DegreesToRadians(30)));
+        Assert.Equal(found, !Physics2D.Probe(point, 0.001f).IsEmpty);
+    }
+
     [Fact]
     public void A_triangle_hangs_by_its_hole()
     {

@@ -17,6 +17,7 @@ public sealed class Board : Node
         Add(level.AdHoles.Select(at => NutAds.Template().At(at)));
 
         Plates = [.. level.Plates.Select(plate => Add(MetalPiece.Template(plate, level.Holes)).Get<MetalPiece>()!)];
+        this.With(new PlateWatch(Plates));
         foreach (var hole in Enumerable.Range(0, Holes.Count).Where(level.StartsWithBolt))
         {
             var covers = Plates.Where((_, plate) => level.Plates[plate].Covers.Contains(hole));

@@ -9,6 +9,8 @@ public abstract class NutBase(float checkRad) : Component
 
     public Bolt? Bolt { get; set; }
 
+    public float CheckRadius => checkRad;
+
     /// <summary>A plate's metal lies over the hole. The test is narrower than a plate's own holes, so those leave it open.</summary>
     public bool IsObscured() => !Physics2D.Probe(Node.WorldPosition, checkRad, BoardLayers.PlateMask).IsEmpty;
 

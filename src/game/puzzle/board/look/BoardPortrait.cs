@@ -12,8 +12,12 @@ static class BoardPortrait
     {
         canvas.Translate(BoardArt.WoodSize.X / 2, BoardArt.WoodSize.Y / 2);
         Stamp(canvas, BoardArt.Load("board"), Vector2.Zero, BoardArt.WoodSize);
-        foreach (var hole in level.Holes)
-            Stamp(canvas, BoardArt.Load("hole"), hole, new Vector2(HoleSize));
+        for (var hole = 0; hole < level.Holes.Count; hole++)
+        {
+            Stamp(canvas, BoardArt.Load("hole"), level.Holes[hole], new Vector2(HoleSize));
+            if (IsCovered(level, hole))
+                Stamp(canvas, BoardArt.Load("hole_shut"), level.Holes[hole], new Vector2(HoleSize));
+        }
 
         foreach (var plate in level.Plates.OrderBy(plate => plate.Layer))
         {
@@ -28,6 +32,10 @@ static class BoardPortrait
                 Stamp(canvas, BoardArt.Load("bolt_steel"), level.Holes[hole], new Vector2(BoltSize));
         }
     });
+
+    /// <summary>As the board's own cover test finds it at the start: some plate's metal, not one of its cuts, lies over the hole.</summary>
+    static bool IsCovered(LevelData level, int hole) =>
+        level.Plates.Any(plate => !plate.Holes.Contains(hole) && plate.Shape.DistanceTo(level.Holes[hole]) < NutNormal.CoverRadius);
 
     // The board's y runs up, the canvas's down.
     static void Stamp(SKCanvas canvas, Picture picture, Vector2 at, Vector2 size, float degrees = 0)
