@@ -9,6 +9,9 @@ static class ForgeCommand
     /// <summary>Of every so many candidates the shortest is tried first: a long solution is mostly bolts shuffled out of the way.</summary>
     const int Shortlist = 3;
 
+    /// <summary>The most moves that a normal level's solution may take.</summary>
+    const int MostMoves = 40;
+
     /// <summary>The pauses at which the real game has to win in time for three stars. The hasty ones come first, as they fail most often.</summary>
     static readonly float[] Pauses = [0.8f, 4, 1, 1.5f, 2, 3, 0.8f, 4];
 
@@ -65,9 +68,14 @@ static class ForgeCommand
         }
     }
 
-    /// <summary>Why the candidate doesn't belong where its figure stands: too easy or too hard for a careless player.</summary>
+    /// <summary>
+    /// Why the candidate doesn't belong where its figure stands: a normal level over <see cref="MostMoves"/> moves, which is
+    /// length rather than an idea, or too easy or too hard for a careless player.
+    /// </summary>
     static string? Misplaced(LevelData level, Figure figure)
     {
+        if (level.Solution.Count > MostMoves && ChapterData.LoadAll().Any(chapter => chapter.Levels.Contains(figure.Name)))
+            return $"{level.Solution.Count} moves";
         if (figure.Careless is not var (least, most))
             return null;
 
