@@ -12,6 +12,8 @@ static class StallsCommand
     const string Fault = "FAULT";
     const int MostStalledShown = 10;
 
+    public const int DefaultSeed = 1;
+
     // A player's pauses vary from hasty to idle.
     const float LeastPause = 0.6f;
     const float MostPause = 2.6f;
@@ -23,7 +25,7 @@ static class StallsCommand
     {
         var (names, jobs) = (LevelOptions.Names(), LevelOptions.Jobs());
         var games = new Option<int>("--games") { Description = "How many games are played on each level.", DefaultValueFactory = _ => 10 };
-        var seed = new Option<int>("--seed") { Description = "Another seed gives other players.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "Another seed gives other players.", DefaultValueFactory = _ => DefaultSeed };
 
         var command = new Command("stalls", "Plays careless players on each level, and counts dead ends and plates that stay up with no bolt.")
         {
@@ -105,33 +107,43 @@ static class StallsCommand
     static string Measure(string name, int games, int seed)
     {
         var level = LevelData.Load(name);
-        var (dead, stalled, plates, onBolts, capped, lostStuck, longest) = (new List<string>(), 0, 0, 0, 0, 0, 0.0);
+        Tally tally;
         try
         {
-            using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
-            for (var i = 0; i < games; i++)
-            {
-                var gameSeed = GameSeed(seed, name, i);
-                game.Reopen();
-                game.Wait(0.1f);
-                var (deadEnd, isLostStuck, free, player) = PlayOne(game, gameSeed);
-                lostStuck += isLostStuck ? 1 : 0;
-                if (deadEnd is not null)
-                    dead.Add($"in game {i + 1}: {deadEnd}; moves {string.Join(' ', player.Moves.Select(static move => $"{move.From}-{move.To}"))}");
-                stalled += free.Stalls > 0 ? 1 : 0;
-                plates += free.Stalls;
-                onBolts += free.StallsOnBolts;
-                capped += deadEnd is null && !game.Referee.IsDecided ? 1 : 0;
-                longest = Math.Max(longest, free.Longest);
-            }
+            tally = Measure(name, level, games, seed);
         }
         catch (PlayException fault) when (fault.IsFault)
         {
             return $"{Fault} {fault.Message.ReplaceLineEndings(" ")}";
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"{games} {dead.Count} {stalled} {plates} {onBolts} {capped} {lostStuck} {longest:0.0} {level.Title}")
-            + string.Concat(dead.Select(static trouble => $" | {trouble}"));
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{tally.Games} {tally.DeadEnds.Count} {tally.Stalled} {tally.Plates} {tally.OnBolts} {tally.Capped} {tally.LostStuck} {tally.Longest:0.0} {level.Title}")
+            + string.Concat(tally.DeadEnds.Select(static trouble => $" | {trouble}"));
+    }
+
+    /// <summary>Plays the careless games on a level under its name, which with <paramref name="seed"/> picks the players.</summary>
+    public static Tally Measure(string name, LevelData level, int games, int seed)
+    {
+        var (dead, stalled, plates, onBolts, capped, lostStuck, longest) = (new List<string>(), 0, 0, 0, 0, 0, 0.0);
+        using var game = Play.Level(level with { FirstMoveTutorial = null, BoosterTutorial = null });
+        for (var i = 0; i < games; i++)
+        {
+            var gameSeed = GameSeed(seed, name, i);
+            game.Reopen();
+            game.Wait(0.1f);
+            var (deadEnd, isLostStuck, free, player) = PlayOne(game, gameSeed);
+            lostStuck += isLostStuck ? 1 : 0;
+            if (deadEnd is not null)
+                dead.Add($"in game {i + 1}: {deadEnd}; moves {string.Join(' ', player.Moves.Select(static move => $"{move.From}-{move.To}"))}");
+            stalled += free.Stalls > 0 ? 1 : 0;
+            plates += free.Stalls;
+            onBolts += free.StallsOnBolts;
+            capped += deadEnd is null && !game.Referee.IsDecided ? 1 : 0;
+            longest = Math.Max(longest, free.Longest);
+        }
+
+        return new Tally(name, level.Title, games, dead, stalled, plates, onBolts, capped, lostStuck, longest);
     }
 
     static (string? DeadEnd, bool LostStuck, FreePlates Free, CarelessPlayer Player) PlayOne(Play game, int seed)
@@ -160,7 +172,7 @@ static class StallsCommand
     /// <summary>The same for every run with the same seed, whichever worker plays the level.</summary>
     static int GameSeed(int seed, string name, int game) => unchecked(name.Aggregate(31 * seed + game, static (hash, letter) => 31 * hash + letter));
 
-    sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int OnBolts, int Capped, int LostStuck, double Longest)
+    public sealed record Tally(string Name, string Title, int Games, List<string> DeadEnds, int Stalled, int Plates, int OnBolts, int Capped, int LostStuck, double Longest)
     {
         public double StalledShare => Games == 0 ? 0 : 100.0 * Stalled / Games;
 

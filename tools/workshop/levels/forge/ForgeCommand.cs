@@ -12,6 +12,12 @@ static class ForgeCommand
     /// <summary>The most moves that a normal level's solution may take.</summary>
     const int MostMoves = 40;
 
+    /// <summary>
+    /// Of the careless games that <c>levels stalls</c> plays on the level, how many may leave a freed plate up too long, and
+    /// none may end in a board that can't be won.
+    /// </summary>
+    const int StallGames = 10, MostStalled = 1;
+
     /// <summary>The pauses at which the real game has to win in time for three stars. The hasty ones come first, as they fail most often.</summary>
     static readonly float[] Pauses = [0.8f, 4, 1, 1.5f, 2, 3, 0.8f, 4];
 
@@ -49,7 +55,7 @@ static class ForgeCommand
             var refusals = new List<string>();
             foreach (var level in forge.Candidates(seed).Chunk(Shortlist).SelectMany(batch => batch.OrderBy(level => level.Solution.Count)))
             {
-                if ((Misplaced(level, figure) ?? Objection(level, seed)) is { } objection)
+                if ((Misplaced(level, figure) ?? Stalled(figure.Name, level) ?? Objection(level, seed)) is { } objection)
                 {
                     refusals.Add(objection);
                     continue;
@@ -81,6 +87,13 @@ static class ForgeCommand
 
         var rate = CarelessPlayer.WinRate(level);
         return rate < least ? $"careless {rate:0}% under {least}" : rate > most ? $"careless {rate:0}% over {most}" : null;
+    }
+
+    static string? Stalled(string name, LevelData level)
+    {
+        var tally = StallsCommand.Measure(name, level, StallGames, StallsCommand.DefaultSeed);
+        return tally.DeadEnds is [var dead, ..] ? $"dead end {dead}"
+            : tally.Stalled > MostStalled ? $"stalled in {tally.Stalled} of {StallGames}" : null;
     }
 
     /// <summary>Why the real game refuses the candidate: it must be won at the forge's own paces, in time for three stars, and at every pace and seed that each level has to pass.</summary>
