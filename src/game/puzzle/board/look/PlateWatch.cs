@@ -8,8 +8,8 @@ namespace Skarnel;
 sealed class PlateWatch(IReadOnlyList<MetalPiece> plates) : Component
 {
     /// <summary>Less than this, in units and in degrees, is not a move.</summary>
-    const float Stir = 0.001f;
-    const float StirTurn = 0.02f;
+    const float Stir = 0.0001f;
+    const float StirTurn = 0.005f;
 
     readonly Seen[] seen = new Seen[plates.Count];
     readonly List<Move> moved = [];
@@ -68,7 +68,7 @@ sealed class PlateWatch(IReadOnlyList<MetalPiece> plates) : Component
 
         metal = [.. plates.Select(plate => plate.Node.GetAllInChildren<Collider>(includeInactive: true)
             .Where(collider => (BoardLayers.PlateMask >> collider.Node.Layer & 1) != 0).ToArray())];
-        reaches = [.. plates.Select(plate => plate.Node.Get<PolygonCollider>() is { } outline ? outline.Paths[0].Max(point => point.Length()) : 0)];
+        reaches = [.. plates.Select(plate => plate.Node.Get<PolygonCollider>() is { } outline ? outline.Paths.Max(static path => path.Max(static point => point.Length())) : 0)];
     }
 
     readonly record struct Seen(bool Up, Vector2 At, float Turn);
