@@ -35,7 +35,10 @@ public static class DeadEnd
 
         var locked = LockedForGood(board);
         var pins = up.ConvertAll(plate => game.PinsOf(plate.Item).ToList());
-        if (pins.TrueForAll(bolts => bolts.Count > 0 && bolts.TrueForAll(locked.Contains)))
+        var movable = game.MovableBolts().Select(hole => board.Holes[hole].Bolt!).ToList();
+
+        // A bolt in the way of a swing can be lifted out of it.
+        if (pins.TrueForAll(bolts => bolts.Count > 0 && bolts.TrueForAll(locked.Contains)) && !up.Exists(plate => movable.Exists(plate.Item.LiesOn)))
         {
             return $"plates {string.Join(", ", up.Select(static plate => plate.Index))} hang only on the locked bolts in holes "
                 + $"{string.Join(", ", pins.SelectMany(static bolts => bolts).Distinct().Order())}, whose keys lie untouched";

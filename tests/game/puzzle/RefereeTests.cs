@@ -80,6 +80,41 @@ public sealed class RefereeTests
         Assert.Equal((PlayerStates.Win, 0), (game.Referee.PlayerStates, game.Referee.failedStack));
     }
 
+    [Fact]
+    public void A_plate_on_a_locked_bolt_that_leans_on_a_bolt_the_player_can_lift_is_not_stuck()
+    {
+        // The bolt in hole 4 stops the bar's swing short of its key; lifting it out of the way lets the bar swing through.
+        using var game = Play.Level(Boards.Of([new(-1, 0), new(1, 0), new(-2, 3), new(2, 3), new(0.3f, -0.9f)], [2, 3], Boards.Plate("bar -1,0 1,0", 0, 1)) with
+        {
+            Keys = [new KeyData(new Vector2(-1, -1.6f), 0)],
+        });
+        game.MoveBolt(1, 2);
+        Assert.False(game.TryWaitUntil(() => game.Referee.failedStack > 0 || game.Sees("Out of moves!"), 12));
+        Assert.True(game.Board.Holes[0].Bolt!.IsLocked);
+
+        game.MoveBolt(4, 3);
+        game.WaitUntil(() => !game.Board.Holes[0].Bolt!.IsLocked);
+        Assert.False(game.Referee.IsDecided);
+    }
+
+    [Fact]
+    public void A_free_plate_lying_on_a_plate_that_nothing_can_free_is_stuck_though_holes_are_free()
+    {
+        // The box hangs on two locked bolts whose keys lie out of reach; the bar freed above it comes to rest on it.
+        using var game = Play.Level(Boards.Of([new(-1.5f, -1), new(1.5f, -1), new(-1, 1.5f), new(1, 1.5f), new(-3, 3.6f), new(3, 3.6f)], [4, 5],
+            Boards.Plate("box -2.5,-1.6 2.5,-0.4", 0, 1), Boards.Plate("bar -1,1.5 1,1.5", 2, 3)) with
+        {
+            Keys = [new KeyData(new Vector2(-3.3f, -3.8f), 0), new KeyData(new Vector2(3.3f, -3.8f), 1)],
+        });
+        game.MoveBolt(2, 4);
+        game.MoveBolt(3, 5);
+        game.WaitUntil(() => game.Sees("Out of moves!"), 30);
+        Assert.True(game.Board.Plates[1].IsRunning && game.Board.Plates[1].IsFree());
+
+        game.WaitUntil(() => game.Referee.IsDecided);
+        Assert.Equal(PlayerStates.Lose, game.Referee.PlayerStates);
+    }
+
     [Theory]
     [InlineData("gives up")]
     [InlineData("replays")]

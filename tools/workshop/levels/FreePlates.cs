@@ -6,9 +6,6 @@ sealed class FreePlates : IDisposable
     /// <summary>A free plate still up after so many game seconds has stalled.</summary>
     public const float StallSeconds = 8;
 
-    // How near a bolt's shaft a plate's edge counts as lying on it.
-    const float Touch = 0.03f;
-
     readonly Play game;
     readonly double?[] freeSince;
     readonly bool[] stalled;
@@ -56,10 +53,5 @@ sealed class FreePlates : IDisposable
         }
     }
 
-    bool LiesOnBolt(MetalPiece plate)
-    {
-        var mask = 1u << plate.Node.Layer;
-        return game.Board.GetAllInChildren<Bolt>().Exists(bolt => bolt.IsActive && !plate.IsMyBolt(bolt)
-            && Physics2D.Probe(bolt.Node.WorldPosition, BoardMetrics.BoltRadius + Touch, mask).ToArray().Any(hit => hit.Node.GetInParents<MetalPiece>() == plate));
-    }
+    bool LiesOnBolt(MetalPiece plate) => game.Board.GetAllInChildren<Bolt>().Exists(plate.LiesOn);
 }

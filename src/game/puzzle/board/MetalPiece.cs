@@ -24,6 +24,9 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     const float TippedArm = 0.05f;
     const float QuietestHit = 0.5f;
 
+    /// <summary>How near a bolt's shaft a plate's edge counts as resting on it.</summary>
+    const float TouchingBolt = 0.03f;
+
     /// <summary>Game seconds that a free plate may lie still on the bolts of other plates before it slips behind them.</summary>
     const float SlipAfter = 1.5f;
 
@@ -57,11 +60,15 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     public bool IsFree() => nutCenters.Count > 0 && !nutCenters.Exists(static marker => marker.IsHaveBolt());
 
     /// <summary>
-    /// Held, and by nothing that the player can lift: every bolt in its holes is locked or lies under another plate. While
-    /// it also lies still, no move can let it go.
+    /// At rest, and nothing that the player can lift holds it or stops it: every bolt in its holes is locked or lies under
+    /// another plate, and it leans on no bolt that could be lifted out of its swing. A free plate that has slipped behind the
+    /// bolts and lies still rests on plates alone, so it stays while they do. No move can let such a plate go.
     /// </summary>
     public bool IsHeldFast()
     {
+        if (rb.Velocity.Length() >= RestingSpeed || MathF.Abs(rb.AngularVelocity) >= RestingTurn)
+            return false;
+
         var held = false;
         foreach (var marker in nutCenters)
         {
@@ -72,7 +79,31 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
             held = true;
         }
 
-        return held && rb.Velocity.Length() < RestingSpeed && MathF.Abs(rb.AngularVelocity) < RestingTurn;
+        if (!held)
+            return slipped;
+
+        foreach (var bolt in GamePlayManager.Instance.Bolts)
+        {
+            if (!bolt.IsLocked && !bolt.Nut.IsObscured() && LiesOn(bolt))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Rests against a bolt that doesn't stand in one of its holes. Once slipped, it passes behind every bolt.</summary>
+    public bool LiesOn(Bolt bolt)
+    {
+        if (slipped || !bolt.IsActive || IsMyBolt(bolt))
+            return false;
+
+        foreach (var hit in Physics2D.Probe(bolt.Node.WorldPosition, BoardMetrics.BoltRadius + TouchingBolt, 1u << Node.Layer))
+        {
+            if (hit.Node.GetInParents<MetalPiece>() == this)
+                return true;
+        }
+
+        return false;
     }
 
     public bool IsMyBolt(Bolt bolt) =>
