@@ -24,7 +24,7 @@ public sealed partial class MetalPiece
             [.. Enum.GetValues<BracketColor>().Select(metal => new BracketPallettes(metal, PlatePainter.Picture(outline, Enamels.Of(data.Layer, metal))))];
 
         var plate = new Node("Plate") { Layer = (int)BoardLayers.PlateLayer(data.Layer), Position = outline.Position, Rotation = outline.Rotation }
-            .With(body, new PolygonColliderCustom(collider), collider, new MetalPiece(body, sprite, pallettes))
+            .With(body, new PolygonColliderCustom(collider, isRotor), collider, new MetalPiece(body, sprite, pallettes))
             .Holding([sprite, .. outline.Holes.Select(hole => new Node("Marker").At(hole).With(new NutCenter()))]);
 
         if (isRotor)
