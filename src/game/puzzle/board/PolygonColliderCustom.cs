@@ -5,28 +5,23 @@ public sealed class PolygonColliderCustom(PolygonCollider polyCollid, bool isRot
 {
     /// <summary>
     /// Each side of a cut is a convex piece of its own, and every side within the solver's skin of the bolt is a contact. So a
-    /// cut is a dozen sides whose flats clear the bolt by more than that skin, and a resting bolt touches one or two of them.
+    /// plate's cut has a dozen sides whose flats clear the bolt by more than that skin, and a resting bolt touches one or two
+    /// of them; a rotor's keeps twenty that hug its bolt, as the corners of a coarse one would brake it at every turn.
     /// </summary>
-    static readonly Cut Plain = Cut.Clearing(12, 0.012f);
+    readonly int numberOfPoints = isRotor ? 20 : 12;
 
-    /// <summary>A rotor's cut hugs its bolt with many sides, as the corners of a coarse one would brake it at every turn.</summary>
-    static readonly Cut Smooth = new(20, BoardMetrics.CutRadius);
+    /// <summary>To the corners, in world units. A plate's flats lie 0.012 beyond its bolt.</summary>
+    readonly float radius = isRotor ? BoardMetrics.CutRadius : (BoardMetrics.BoltRadius + 0.012f) / MathF.Cos(MathF.PI / 12);
 
     protected override void OnWake()
     {
-        var cut = isRotor ? Smooth : Plain;
         foreach (var marker in Node.GetAllInChildren<NutCenter>())
-            polyCollid.Paths.Add([.. Enumerable.Range(0, cut.Sides).Select(point => marker.Node.Position + cut.Corner(point) / Node.Scale)]);
+            polyCollid.Paths.Add([.. Enumerable.Range(0, numberOfPoints).Select(point => marker.Node.Position + OnCircle(point))]);
     }
 
-    readonly record struct Cut(int Sides, float Radius)
+    Vector2 OnCircle(int point)
     {
-        public static Cut Clearing(int sides, float clearance) => new(sides, (BoardMetrics.BoltRadius + clearance) / MathF.Cos(MathF.PI / sides));
-
-        public Vector2 Corner(int point)
-        {
-            var (sin, cos) = float.SinCosPi(2f * point / Sides);
-            return new Vector2(cos, sin) * Radius;
-        }
+        var (sin, cos) = float.SinCosPi(2f * point / numberOfPoints);
+        return new Vector2(cos, sin) * radius / Node.Scale;
     }
 }
