@@ -8,10 +8,16 @@ public sealed class PolygonColliderCustom(PolygonCollider polyCollid, bool isRot
     /// plate's cut has a dozen sides whose flats clear the bolt by more than that skin, and a resting bolt touches one or two
     /// of them; a rotor's keeps twenty that hug its bolt, as the corners of a coarse one would brake it at every turn.
     /// </summary>
-    readonly int numberOfPoints = isRotor ? 20 : 12;
+    readonly int numberOfPoints = isRotor ? RotorSides : PlateSides;
 
-    /// <summary>To the corners, in world units. A plate's flats lie 0.012 beyond its bolt.</summary>
-    readonly float radius = isRotor ? BoardMetrics.CutRadius : (BoardMetrics.BoltRadius + 0.012f) / MathF.Cos(MathF.PI / 12);
+    /// <summary>To the corners, in world units.</summary>
+    readonly float radius = isRotor ? BoardMetrics.CutRadius : (BoardMetrics.BoltRadius + Clearance) / MathF.Cos(MathF.PI / PlateSides);
+
+    const int PlateSides = 12;
+    const int RotorSides = 20;
+
+    /// <summary>From a plain plate's flats to its bolt.</summary>
+    const float Clearance = 0.012f;
 
     protected override void OnWake()
     {

@@ -8,7 +8,7 @@ public static class BoardMetrics
     public const int Layers = 6;
     public const float BoltRadius = 0.2f;
 
-    /// <summary>The hole that a plate has for each of its bolts, as drawn. Its collider is cut a hair wider.</summary>
+    /// <summary>The hole that a plate has for each of its bolts, as drawn, and a rotor's cut. A plain plate's cut is a hair wider.</summary>
     public const float CutRadius = 0.21f;
 
     public const float HeadRadius = 0.27f;
