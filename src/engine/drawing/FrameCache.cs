@@ -10,6 +10,11 @@ namespace Skarnel.Engine;
 /// that went straight to the window instead cost the next calm one a whole refill of them, and those refills were the
 /// slowest frames of a room being edited and of a board whose rotors turn. Only a frame that shows a drawable that isn't
 /// <see cref="ISteadyDrawable"/>, or a clip that isn't upright, goes straight to the window.
+/// <para>
+/// The pixels of what has long looked the same at the bottom of the world are kept a second time, as a layer of their own,
+/// so that where only something over them changed, such as a dragged item, sparkles or a screen, a rectangle is mended by
+/// copying that layer and drawing what lies over it, not by drawing again every item of a full room.
+/// </para>
 /// </summary>
 static class FrameCache
 {
@@ -18,6 +23,12 @@ static class FrameCache
 
     /// <summary>Pixels that an edge may spread beyond its shape: antialiasing and the filtering of a picture.</summary>
     const int Spread = 2;
+
+    /// <summary>Frames that a drawable must look the same before it may join the layer below.</summary>
+    const int Settled = 10;
+
+    /// <summary>The share of the screen that settled drawables over the split may cover.</summary>
+    const float SettledShare = 0.1f;
 
     static readonly List<SKRect> Clips = [];
     static readonly Dictionary<IDrawable, int> LastIndex = new(ReferenceEqualityComparer.Instance);
@@ -28,11 +39,21 @@ static class FrameCache
     static bool[] kept = [];
     static int[] chain = [];
     static int[] tails = [];
+    static int[] ages = [];
+    static int[] lastAges = [];
     static readonly List<SKRectI> Damaged = [];
+    static readonly List<SKRectI> DamagedBelow = [];
+    static readonly List<SKRectI> Whole = [default];
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static SKSurface? surface;
+    static SKSurface? below;
     static GRRecordingContext? surfaceContext;
     static SKSizeI surfaceSize;
     static bool valid;
+    static bool belowValid;
+    static int split;
+    static int lastSplit;
+    static int interfaceStart;
     static bool irregular;
     static Color background;
 
@@ -45,13 +66,23 @@ static class FrameCache
     /// <summary>Whether the last frame showed a picture at another size, or not at all, for want of its raster.</summary>
     internal static bool LastStoodIn { get; private set; }
 
-    public static void Forget() => valid = false;
+    public static void Forget() => valid = belowValid = false;
+
+    /// <summary>
+    /// Says that the screens over the world are listed from here on. They never join the layer below, which holds what has
+    /// long looked the same under them: a room's walls and resting items, a board and its resting plates.
+    /// </summary>
+    public static void BeginInterface()
+    {
+        if (IsListing && interfaceStart < 0)
+            interfaceStart = ops.Count;
+    }
 
     /// <summary>Draws the screen onto <paramref name="window"/> at <paramref name="corner"/>, by way of the kept pixels.</summary>
     public static void Draw(SKCanvas window, Vector2 corner, Action<Vector2> list)
     {
         IsListing = true;
-        irregular = false;
+        (irregular, interfaceStart) = (false, -1);
         Clips.Clear();
         var size = new SKSizeI((int)Screen.Size.X, (int)Screen.Size.Y);
         Clips.Add(SKRect.Create(size.Width, size.Height));
@@ -62,6 +93,8 @@ static class FrameCache
         finally
         {
             IsListing = false;
+            if (interfaceStart < 0)
+                interfaceStart = ops.Count;
         }
 
         var calm = last.Count > 0 && !irregular && background == Renderer.Background && FindDamage();
@@ -69,7 +102,10 @@ static class FrameCache
         if (!calm)
         {
             // Drawn again from the tree, since the window's screen may lie off its corner.
-            (valid, LastRedrawn) = (false, 1);
+            (valid, belowValid, split, LastRedrawn) = (false, false, 0, 1);
+            if (ages.Length < ops.Count)
+                ages = new int[2 * ops.Count];
+            Array.Clear(ages);
             Remember();
             Renderer.Painter.Canvas = window;
             Renderer.Painter.StoodIn = false;
@@ -78,21 +114,33 @@ static class FrameCache
             return;
         }
 
-        var target = Surface(window, size);
-        if (!valid || DamagedArea() > MostDamage * size.Width * size.Height)
-            Redraw(target, whole: true);
-        else if (Damaged.Count > 0)
-            Redraw(target, whole: false);
+        var most = MostDamage * size.Width * size.Height;
+        Whole[0] = new SKRectI(0, 0, size.Width, size.Height);
+        var target = Surface(ref surface, ref valid, window, size);
+        if (split > 0)
+        {
+            var layer = Surface(ref below, ref belowValid, window, size);
+            if (!belowValid || Area(DamagedBelow) > most)
+                Redraw(layer, Whole, 0, split, overBelow: false);
+            else
+                Redraw(layer, DamagedBelow, 0, split, overBelow: false);
+            belowValid = true;
+        }
         else
-            LastRedrawn = 0;
+        {
+            belowValid = false;
+        }
 
+        var redrawn = !valid || Area(Damaged) > most ? Whole : Damaged;
+        Redraw(target, redrawn, split, ops.Count, overBelow: split > 0);
+        LastRedrawn = Area(redrawn) / (Screen.Size.X * Screen.Size.Y);
         valid = true;
         Remember();
 
         Renderer.Painter.Canvas = window;
         window.Save();
         window.ResetMatrix();
-        window.DrawSurface(surface!, corner.X, corner.Y);
+        window.DrawSurface(surface!, corner.X, corner.Y, Copy);
         window.Restore();
     }
 
@@ -138,6 +186,7 @@ static class FrameCache
     static bool FindDamage()
     {
         Damaged.Clear();
+        DamagedBelow.Clear();
         if (matched.Length < last.Count)
             matched = new bool[Math.Max(last.Count, 2 * matched.Length)];
         Array.Clear(matched, 0, last.Count);
@@ -157,24 +206,60 @@ static class FrameCache
         }
 
         KeepLongestOrder();
+        ChooseSplit();
         for (var index = 0; index < span.Length; index++)
         {
+            var at = before[index];
+            var (isBelow, wasBelow) = (index < split, at >= 0 && at < lastSplit);
             if (kept[index])
+            {
+                // What shows is the same; only the layer below gains or loses it.
+                if (isBelow != wasBelow && !span[index].Bounds.IsEmpty)
+                    DamagedBelow.Add(span[index].Bounds);
                 continue;
+            }
 
-            if (before[index] >= 0)
-                Damage(last[before[index]].Bounds);
-            Damage(span[index].Bounds);
+            if (at >= 0)
+                Damage(last[at].Bounds, wasBelow);
+            Damage(span[index].Bounds, isBelow);
         }
 
         for (var at = 0; at < last.Count; at++)
         {
             if (!matched[at])
-                Damage(last[at].Bounds);
+                Damage(last[at].Bounds, at < lastSplit);
         }
 
-        Merge();
+        Merge(Damaged);
+        Merge(DamagedBelow);
         return true;
+    }
+
+    /// <summary>
+    /// Puts the split between the layers just under what has changed lately at the top of the world: a dragged item and its
+    /// footprint, the sparkles of one put down. Looking down from the interface, it passes over drawables that have long
+    /// looked the same only while they cover a small share of the screen, since each that leaves the layer below or joins it
+    /// is drawn into it again; a change deeper down, like an item put down among the others, is mended in the layer below.
+    /// </summary>
+    static void ChooseSplit()
+    {
+        if (ages.Length < ops.Count)
+            Array.Resize(ref ages, kept.Length);
+
+        var span = CollectionsMarshal.AsSpan(ops);
+        for (var index = 0; index < span.Length; index++)
+            ages[index] = kept[index] ? lastAges[before[index]] + 1 : 0;
+
+        var top = Math.Min(interfaceStart, span.Length);
+        var (budget, passed) = (SettledShare * Screen.Size.X * Screen.Size.Y, 0L);
+        split = top;
+        for (var index = top - 1; index >= 0; index--)
+        {
+            if (ages[index] < Settled)
+                split = index;
+            else if ((passed += (long)span[index].Bounds.Width * span[index].Bounds.Height) > budget)
+                break;
+        }
     }
 
     /// <summary>
@@ -212,40 +297,44 @@ static class FrameCache
             kept[index] = true;
     }
 
-    static void Damage(SKRectI bounds)
+    static void Damage(SKRectI bounds, bool below)
     {
-        if (!bounds.IsEmpty)
-            Damaged.Add(bounds);
+        if (bounds.IsEmpty)
+            return;
+
+        Damaged.Add(bounds);
+        if (below)
+            DamagedBelow.Add(bounds);
     }
 
     /// <summary>
     /// Joins the damaged rectangles that overlap, each into the box around both: where an item was and where it is now
     /// mostly overlap, and a pixel drawn twice costs twice.
     /// </summary>
-    static void Merge()
+    static void Merge(List<SKRectI> rects)
     {
         for (var merged = true; merged;)
         {
             merged = false;
-            for (var a = 0; a < Damaged.Count; a++)
+            for (var a = 0; a < rects.Count; a++)
             {
-                for (var b = Damaged.Count - 1; b > a; b--)
+                for (var b = rects.Count - 1; b > a; b--)
                 {
-                    if (!Damaged[a].IntersectsWith(Damaged[b]))
+                    if (!rects[a].IntersectsWith(rects[b]))
                         continue;
 
-                    Damaged[a] = SKRectI.Union(Damaged[a], Damaged[b]);
-                    Damaged.RemoveAt(b);
+                    rects[a] = SKRectI.Union(rects[a], rects[b]);
+                    rects.RemoveAt(b);
                     merged = true;
                 }
             }
         }
     }
 
-    static long DamagedArea()
+    static long Area(List<SKRectI> rects)
     {
         var area = 0L;
-        foreach (var rect in Damaged)
+        foreach (var rect in rects)
             area += (long)rect.Width * rect.Height;
         return area;
     }
@@ -254,23 +343,24 @@ static class FrameCache
         !before.StoodIn && before.Matrix == now.Matrix && before.Shade == now.Shade && before.PixelsPerUnit == now.PixelsPerUnit
         && before.Clip == now.Clip && before.Extent == now.Extent && before.Look == now.Look;
 
-    /// <summary>Mends the kept pixels a rectangle at a time: a graphics device clips to a rectangle for nothing, and to a region by a mask.</summary>
-    static void Redraw(SKCanvas target, bool whole)
+    /// <summary>
+    /// Mends kept pixels a rectangle at a time, with the drawables from <paramref name="from"/> up to <paramref name="to"/>,
+    /// over the layer below or the background: a graphics device clips to a rectangle for nothing, and to a region by a mask.
+    /// </summary>
+    static void Redraw(SKCanvas target, List<SKRectI> rects, int from, int to, bool overBelow)
     {
         Renderer.Painter.Canvas = target;
-        if (whole)
-        {
-            Damaged.Clear();
-            Damaged.Add(target.DeviceClipBounds);
-        }
-
-        var area = 0L;
-        foreach (var rect in Damaged)
+        var span = CollectionsMarshal.AsSpan(ops)[from..to];
+        foreach (var rect in rects)
         {
             target.Save();
             target.ClipRect(rect);
-            target.Clear(Renderer.Background.ToSkia());
-            foreach (ref var op in CollectionsMarshal.AsSpan(ops))
+            if (overBelow)
+                below!.Draw(target, 0, 0, Copy);
+            else
+                target.Clear(Renderer.Background.ToSkia());
+
+            foreach (ref var op in span)
             {
                 if (!op.Bounds.IntersectsWith(rect))
                     continue;
@@ -285,15 +375,13 @@ static class FrameCache
             }
 
             target.Restore();
-            area += (long)rect.Width * rect.Height;
         }
-
-        LastRedrawn = area / (Screen.Size.X * Screen.Size.Y);
     }
 
     static void Remember()
     {
         (last, ops) = (ops, last);
+        (lastAges, ages, lastSplit) = (ages, lastAges, split);
         ops.Clear();
         LastIndex.Clear();
         for (var index = 0; index < last.Count; index++)
@@ -301,20 +389,26 @@ static class FrameCache
     }
 
     /// <summary>Kept pixels of the screen's size, on the window's graphics device if it has one.</summary>
-    static SKCanvas Surface(SKCanvas window, SKSizeI size)
+    static SKCanvas Surface(ref SKSurface? kept, ref bool isValid, SKCanvas window, SKSizeI size)
     {
         var context = window.Context;
-        if (surface is null || surfaceSize != size || context != surfaceContext)
+        if (surfaceSize != size || context != surfaceContext)
         {
             surface?.Dispose();
+            below?.Dispose();
+            (surface, below, valid, belowValid) = (null, null, false, false);
+            (surfaceContext, surfaceSize) = (context, size);
+        }
+
+        if (kept is null)
+        {
             var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info);
-            (surfaceContext, surfaceSize, valid) = (context, size, false);
+            (kept, isValid) = (context is null ? SKSurface.Create(info) : SKSurface.Create(context, true, info), false);
         }
 
         // A painter that drew straight to the window left its matrix there; the kept pixels start from none.
-        surface.Canvas.ResetMatrix();
-        return surface.Canvas;
+        kept.Canvas.ResetMatrix();
+        return kept.Canvas;
     }
 
     /// <summary>A drawable as it was listed. <see cref="Bounds"/> are pixels of the screen, clipped.</summary>

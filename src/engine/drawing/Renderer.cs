@@ -117,6 +117,7 @@ public static class Renderer
         if (Camera.HasMain)
             DrawWorld(Camera.Main, Screen.Size, corner, withInterface: true);
 
+        FrameCache.BeginInterface();
         for (; next < canvases.Count; next++)
             DrawCanvas(canvases[next], corner);
     }

@@ -66,6 +66,12 @@ public sealed class Body(BodyKind kind) : Component
     /// <summary>The centre of mass, in the world, as of the last step.</summary>
     public Vector2 WorldCentre => solid.WorldCenter.FromSolver();
 
+    /// <summary>
+    /// The origin of the body's own frame and its turn in degrees, in the world, as of the last step. Its node shows a pose
+    /// within a fraction of a pixel of it.
+    /// </summary>
+    public (Vector2 At, float Degrees) SteppedPose => (solid.Position.FromSolver(), float.RadiansToDegrees(solid.Rotation));
+
     /// <summary>At rest, and left out of the steps until something disturbs it.</summary>
     public bool IsAsleep => !solid.Awake;
 
@@ -168,13 +174,19 @@ public sealed class Body(BodyKind kind) : Component
 
     internal void RememberPose() => previous = Current;
 
+    /// <summary>
+    /// The least change of place, in world units, and of angle, in radians, that the node is shown. A resting plate that a
+    /// move wakes trembles by far less than a pixel, and would otherwise be drawn again, whole, in every frame.
+    /// </summary>
+    const float ShownStep = 0.003f, ShownTurn = 0.0008f;
+
     internal void ShowPose(float progress)
     {
         if (Kind == BodyKind.Static)
             return;
 
         var pose = (Vector2.Lerp(previous.Position, Current.Position, progress), float.Lerp(previous.Radians, Current.Radians, progress));
-        if (pose == shown)
+        if (Vector2.DistanceSquared(pose.Item1, shown.Position) < ShownStep * ShownStep && Math.Abs(pose.Item2 - shown.Radians) < ShownTurn)
             return;
 
         shown = pose;

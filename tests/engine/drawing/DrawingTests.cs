@@ -205,6 +205,55 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void What_moves_over_a_settled_world_is_mended_without_drawing_again_what_lies_under_it()
+    {
+        var floor = Stage.Scene.Add(new Counted(new Vector2(6, 8), Color.Red));
+        var items = Enumerable.Range(0, 6).Select(index => Stage.Scene.Add(new Counted(new Vector2(1.5f, 1), Green).Ordered(1).At(-2 + index % 3 * 2, index / 3 * 2 - 1))).ToList();
+        var lifted = Stage.Scene.Add(new Counted(Vector2.One, Color.White).Ordered(2).At(-3, -3));
+        Stage.Scene.Add(new Canvas { new Label("Room", new TextStyle(60, Color.White)).Sized(300, 80).Anchored(Anchor.Top, 0, -60) });
+        using var window = new DrawnWindow(game);
+        game.Wait(0.5f);
+
+        // Dragged across the items: once it has left the layer kept beneath it, only the moving item is drawn again.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var (floorDrawn, itemsDrawn) = (floor.Draws, items.Sum(item => item.Draws));
+            lifted.Position += new Vector2(0.15f, 0.15f);
+            game.Frame();
+            if (frame > 0)
+                Assert.Equal((floorDrawn, itemsDrawn), (floor.Draws, items.Sum(item => item.Draws)));
+            window.Check($"{frame} frames into the drag");
+        }
+
+        // A change under the items is mended in that layer too, and the moving item is put down among the others.
+        items[4].Color = Color.Black;
+        lifted.Order = 1;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Frame();
+            window.Check($"{frame} frames after the change");
+        }
+    }
+
+    /// <summary>A rectangle that counts how often it is drawn.</summary>
+    sealed class Counted(Vector2 size, Color color) : Node, ISteadyDrawable, IColored
+    {
+        public int Draws { get; private set; }
+
+        public Color Color { get; set; } = color;
+
+        public Rect Extent => Rect.Around(Vector2.Zero, size);
+
+        public Look Look => new(null, Color);
+
+        public void Draw(Painter painter)
+        {
+            Draws++;
+            painter.Canvas.DrawRect(-size.X / 2, -size.Y / 2, size.X, size.Y, painter.Fill(Color));
+        }
+    }
+
+    [Fact]
     public void Text_too_long_for_its_box_shrinks_to_stay_inside()
     {
         Stage.Scene.Add(new Canvas { new Label("Extraordinarily long words", new TextStyle(120, Color.White)).Sized(300, 80) });

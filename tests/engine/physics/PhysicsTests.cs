@@ -138,6 +138,28 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
+    public void A_creeping_body_is_shown_in_steps_too_small_to_see_and_never_left_behind()
+    {
+        var node = Stage.Scene.Add(new Node { new Body(BodyKind.Kinematic) { Velocity = new Vector2(0.0005f, 0), CanSleep = false } });
+        var body = node.Get<Body>()!;
+        var shown = new HashSet<float>();
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frame();
+            shown.Add(node.Position.X);
+
+            // A step ahead of what is shown, at most, and never by more than the least change shown.
+            Assert.InRange(body.SteppedPose.At.X - node.Position.X, 0, 0.0031f);
+        }
+
+        Assert.InRange(shown.Count, 2, 3);
+        body.AngularVelocity = 0.1f;
+        game.Wait(2);
+        Assert.InRange(body.SteppedPose.Degrees - node.Rotation, 0, 0.047f);
+        Assert.InRange(node.Rotation, 0.15f, 0.2f);
+    }
+
+    [Fact]
     public void A_press_reaches_the_collider_under_it_unless_a_widget_shields_the_world()
     {
         var camera = Stage.Scene.Add(new Camera());

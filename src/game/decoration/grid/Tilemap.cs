@@ -18,6 +18,10 @@ public sealed class Tilemap(GridLayout layout, params TileType[] shown) : Node, 
         get => tiles.GetValueOrDefault(cell);
         set
         {
+            // The room paints its cells again whenever something moves; only a real change counts, so a window keeps its pixels.
+            if (tiles.TryGetValue(cell, out var old) ? old == value : value is null)
+                return;
+
             tiles[cell] = value;
             changes++;
         }
