@@ -24,6 +24,9 @@ static class FrameCache
     /// <summary>Pixels that an edge may spread beyond its shape: antialiasing and the filtering of a picture.</summary>
     const int Spread = 2;
 
+    /// <summary>What one more rectangle to mend costs, in pixels mended: about a square of 128.</summary>
+    const long RectCost = 128 * 128;
+
     /// <summary>Frames that a drawable must look the same before it may join the layer below.</summary>
     const int Settled = 10;
 
@@ -309,7 +312,8 @@ static class FrameCache
 
     /// <summary>
     /// Joins the damaged rectangles that overlap, each into the box around both: where an item was and where it is now
-    /// mostly overlap, and a pixel drawn twice costs twice.
+    /// mostly overlap, and a pixel drawn twice costs twice. Those that lie close are joined too, since each rectangle costs
+    /// the graphics device a pass over every drawable in it: a catalogue whose cards all change is one pass, not thirty.
     /// </summary>
     static void Merge(List<SKRectI> rects)
     {
@@ -320,7 +324,7 @@ static class FrameCache
             {
                 for (var b = rects.Count - 1; b > a; b--)
                 {
-                    if (!rects[a].IntersectsWith(rects[b]))
+                    if (!rects[a].IntersectsWith(rects[b]) && AreaOf(SKRectI.Union(rects[a], rects[b])) - AreaOf(rects[a]) - AreaOf(rects[b]) > RectCost)
                         continue;
 
                     rects[a] = SKRectI.Union(rects[a], rects[b]);
@@ -335,9 +339,11 @@ static class FrameCache
     {
         var area = 0L;
         foreach (var rect in rects)
-            area += (long)rect.Width * rect.Height;
+            area += AreaOf(rect);
         return area;
     }
+
+    static long AreaOf(SKRectI rect) => (long)rect.Width * rect.Height;
 
     static bool Same(in Op before, in Op now) =>
         !before.StoodIn && before.Matrix == now.Matrix && before.Shade == now.Shade && before.PixelsPerUnit == now.PixelsPerUnit

@@ -76,6 +76,13 @@ public sealed class Painter
         return true;
     }
 
+    /// <summary>Has a picture painted at leisure, as <see cref="Draw"/> would ask for it over an area of this size at this scale.</summary>
+    internal static void PrepareAtLeisure(Picture picture, Vector2 size, float pixelsPerUnit)
+    {
+        if (size is { X: > 0, Y: > 0 })
+            RasterCache.AtLeisure(RasterCache.Find(picture, pixelsPerUnit * (picture.Border != default ? Vector2.One : size / picture.Size)));
+    }
+
     /// <summary>Draws a bitmap made at <see cref="PixelsPerUnit"/>, on whole pixels whenever the node is neither turned nor scaled.</summary>
     internal void DrawCrisp(SKImage image, Vector2 topLeft, float alpha)
     {

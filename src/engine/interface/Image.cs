@@ -31,12 +31,29 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, ISt
 
     bool IsSliced => Picture is not null && Picture.Border != default;
 
+    /// <summary>The scale of its last drawing, at which it would show another picture.</summary>
+    float drawnAt;
+
+    /// <summary>Whether it has been drawn, and so knows the scale at which it would show another picture.</summary>
+    public bool HasBeenDrawn => drawnAt > 0;
+
+    /// <summary>
+    /// Has another picture painted at leisure at the size that this image would show it, so that showing it later waits
+    /// for nothing. Does nothing until the image <see cref="HasBeenDrawn"/>.
+    /// </summary>
+    public void Prepare(Picture other)
+    {
+        if (HasBeenDrawn)
+            Painter.PrepareAtLeisure(other, (other.Border != default ? Fit.Stretch : Fit).Apply(other.Size, Laid), drawnAt);
+    }
+
     public Rect Extent => Picture is null ? default : Rect.Around(Vector2.Zero, Vector2.Max(Laid, (IsSliced ? Fit.Stretch : Fit).Apply(Picture.Size, Laid)));
 
     public Look Look => new(Picture, Color, new Vector4(FillAmount, (int)Fit * 8 + (int)FillMethod, TileOffset.X, TileOffset.Y));
 
     public void Draw(Painter painter)
     {
+        drawnAt = painter.PixelsPerUnit;
         if (Picture is null)
             return;
 

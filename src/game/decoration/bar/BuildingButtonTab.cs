@@ -21,6 +21,16 @@ public sealed partial class BuildingButtonTab : Component
 
     public IsoBuildingSO GetSource() => source;
 
+    /// <summary>Whether <see cref="PrepareIcons"/> would do anything yet: the card has been drawn.</summary>
+    public bool CanPrepareIcons => icon.HasBeenDrawn;
+
+    /// <summary>Has these items' icons painted at leisure at the size of this card's.</summary>
+    public void PrepareIcons(IEnumerable<IsoBuildingSO> items)
+    {
+        foreach (var item in items)
+            icon.Prepare(item.icon);
+    }
+
     /// <summary>Shows an item, which uses up its being new.</summary>
     public void SetSource(IsoBuildingSO item)
     {

@@ -8,6 +8,7 @@ public sealed partial class BuildingController : Component
     Grid content = null!;
     Label emptyHint = null!;
     BuildingTab currentTab;
+    bool iconsPrepared;
 
     /// <summary>New items first, then the others in stock, then those for an ad, then those for sale.</summary>
     public List<IsoBuildingSO> GetShowList(BuildingTab tab) =>
@@ -61,6 +62,19 @@ public sealed partial class BuildingController : Component
     /// <summary>Finds an item's button, shown or not, and moves it to the head of the list until the list is filled again.</summary>
     public Node? GetTransformButton(IsoBuildingSO item) =>
         buildingButtonTabs.Find(button => button.GetSource() == item)?.Node.Set(node => node.SiblingIndex = 0);
+
+    /// <summary>
+    /// Once the first card has been drawn, has every other tab's icons painted at leisure: a change of tab would otherwise
+    /// hold up its first frames while a screenful of icons is painted.
+    /// </summary>
+    protected override void OnUpdate()
+    {
+        if (iconsPrepared || buildingButtonTabs.Count == 0 || !buildingButtonTabs[0].CanPrepareIcons)
+            return;
+
+        iconsPrepared = true;
+        buildingButtonTabs[0].PrepareIcons(BuildingSourceManager.Instance.AllBuilding.Where(item => item.buildingTab != currentTab));
+    }
 
     protected override void OnEnable()
     {
