@@ -63,7 +63,10 @@ static class FrameCache
     /// <summary>True while a frame is being listed rather than drawn.</summary>
     public static bool IsListing { get; private set; }
 
-    /// <summary>How much of the last frame was drawn again, from 0 to 1.</summary>
+    /// <summary>
+    /// How much of the last frame was drawn again, from 0 to 1, over the layer below or from nothing. What was mended in that
+    /// layer itself is not counted.
+    /// </summary>
     internal static float LastRedrawn { get; private set; }
 
     /// <summary>Whether the last frame showed a picture at another size, or not at all, for want of its raster.</summary>

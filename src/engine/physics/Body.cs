@@ -94,7 +94,8 @@ public sealed class Body(BodyKind kind) : Component
             return;
 
         solid.Position = position.ToSolver();
-        previous = Current;
+        // The node now stands where it was put, and shows its turn as before.
+        (previous, shown) = (Current, (Current.Position, shown.Radians));
         Physics2D.Simulation.WakeAll();
     }
 

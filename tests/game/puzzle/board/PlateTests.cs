@@ -132,6 +132,31 @@ public sealed class PlateTests
     }
 
     [Fact]
+    public void A_resting_plate_owns_the_bolts_in_its_holes_where_its_body_lies_not_where_it_is_shown()
+    {
+        using var game = Play.Level(117);
+        var checks = 0;
+        foreach (var move in game.Board.Level.Solution.Take(12))
+        {
+            game.MoveBolt(move.From, move.To);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                game.Frame();
+                foreach (var plate in game.Board.Plates.Where(plate => plate.Node.IsActive && plate.Body.IsAsleep))
+                {
+                    foreach (var bolt in plate.Node.GetAllInChildren<NutCenter>().Select(marker => marker.FindBolt()).OfType<Bolt>())
+                    {
+                        Assert.True(plate.IsMyBolt(bolt), $"{plate.Node} disowns the bolt in one of its holes at {Time.Now:0.00} s.");
+                        checks++;
+                    }
+                }
+            }
+        }
+
+        Assert.InRange(checks, 1000, int.MaxValue);
+    }
+
+    [Fact]
     public void A_board_at_rest_allocates_nothing()
     {
         using var game = Play.Level(Sampler with { Plates = [.. Sampler.Plates.Select(plate => plate with { Spin = 0 })] });
