@@ -64,7 +64,7 @@ public sealed class Painter
             return true;
 
         var sliced = picture.Border != default;
-        var raster = RasterCache.Find(picture, PixelsPerUnit * (sliced ? Vector2.One : area.Size / picture.Size));
+        var raster = RasterCache.Find(picture, RasterScale(picture, area.Size, PixelsPerUnit));
         if (Fetch(raster) is not { } ready)
             return IsPreparing;
 
@@ -80,8 +80,12 @@ public sealed class Painter
     internal static void PrepareAtLeisure(Picture picture, Vector2 size, float pixelsPerUnit)
     {
         if (size is { X: > 0, Y: > 0 })
-            RasterCache.AtLeisure(RasterCache.Find(picture, pixelsPerUnit * (picture.Border != default ? Vector2.One : size / picture.Size)));
+            RasterCache.AtLeisure(RasterCache.Find(picture, RasterScale(picture, size, pixelsPerUnit)));
     }
+
+    /// <summary>A sliced picture's corners are drawn a pixel to a unit, whatever the area.</summary>
+    static Vector2 RasterScale(Picture picture, Vector2 size, float pixelsPerUnit) =>
+        pixelsPerUnit * (picture.Border != default ? Vector2.One : size / picture.Size);
 
     /// <summary>Draws a bitmap made at <see cref="PixelsPerUnit"/>, on whole pixels whenever the node is neither turned nor scaled.</summary>
     internal void DrawCrisp(SKImage image, Vector2 topLeft, float alpha)

@@ -31,6 +31,9 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, ISt
 
     bool IsSliced => Picture is not null && Picture.Border != default;
 
+    /// <summary>A sliced picture is always stretched.</summary>
+    Fit FitOf(Picture picture) => picture.Border != default ? Fit.Stretch : Fit;
+
     /// <summary>The scale of its last drawing, at which it would show another picture.</summary>
     float drawnAt;
 
@@ -44,10 +47,10 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, ISt
     public void Prepare(Picture other)
     {
         if (HasBeenDrawn)
-            Painter.PrepareAtLeisure(other, (other.Border != default ? Fit.Stretch : Fit).Apply(other.Size, Laid), drawnAt);
+            Painter.PrepareAtLeisure(other, FitOf(other).Apply(other.Size, Laid), drawnAt);
     }
 
-    public Rect Extent => Picture is null ? default : Rect.Around(Vector2.Zero, Vector2.Max(Laid, (IsSliced ? Fit.Stretch : Fit).Apply(Picture.Size, Laid)));
+    public Rect Extent => Picture is null ? default : Rect.Around(Vector2.Zero, Vector2.Max(Laid, FitOf(Picture).Apply(Picture.Size, Laid)));
 
     public Look Look => new(Picture, Color, new Vector4(FillAmount, (int)Fit * 8 + (int)FillMethod, TileOffset.X, TileOffset.Y));
 
@@ -57,7 +60,7 @@ public class Image(Picture? picture = null, Fit fit = Fit.Contain) : Widget, ISt
         if (Picture is null)
             return;
 
-        var fit = IsSliced ? Fit.Stretch : Fit;
+        var fit = FitOf(Picture);
         var size = fit.Apply(Picture.Size, Laid);
         var clips = FillAmount < 1 || fit is Fit.Cover or Fit.Tile;
         if (clips)

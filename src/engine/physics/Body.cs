@@ -67,10 +67,19 @@ public sealed class Body(BodyKind kind) : Component
     public Vector2 WorldCentre => solid.WorldCenter.FromSolver();
 
     /// <summary>
-    /// The origin of the body's own frame and its turn in degrees, in the world, as of the last step. Its node shows a pose
-    /// within a fraction of a pixel of it.
+    /// The origin of the body's own frame and its turn in degrees, in the world, as of the last step; the node's own pose
+    /// while the body is out of the steps. Its node shows a pose within a fraction of a pixel of it.
     /// </summary>
-    public (Vector2 At, float Degrees) SteppedPose => (solid.Position.FromSolver(), float.RadiansToDegrees(solid.Rotation));
+    public (Vector2 At, float Degrees) SteppedPose =>
+        IsRunning ? (solid.Position.FromSolver(), float.RadiansToDegrees(solid.Rotation)) : (Node.WorldPosition, Node.WorldRotation);
+
+    /// <summary>Where a node that moves with the body lies as of the last step, not where it is shown.</summary>
+    public Vector2 SteppedPositionOf(Node part)
+    {
+        var (at, degrees) = SteppedPose;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees - Node.WorldRotation));
+        return at + Vector2.Transform(part.WorldPosition - Node.WorldPosition, turn);
+    }
 
     /// <summary>At rest, and left out of the steps until something disturbs it.</summary>
     public bool IsAsleep => !solid.Awake;

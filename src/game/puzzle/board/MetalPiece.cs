@@ -107,18 +107,7 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
     }
 
     public bool IsMyBolt(Bolt bolt) =>
-        nutCenters.Exists(marker => Vector2.Distance(SteppedPosition(marker.Node), bolt.Node.WorldPosition) <= SkarnelUtils.PointRadius);
-
-    /// <summary>Where a node of the plate lies as of the last step: the plate's own node shows that pose only to within a fraction of a pixel.</summary>
-    Vector2 SteppedPosition(Node part)
-    {
-        if (!rb.IsRunning)
-            return part.WorldPosition;
-
-        var (at, degrees) = rb.SteppedPose;
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees - Node.WorldRotation));
-        return at + Vector2.Transform(part.WorldPosition - Node.WorldPosition, turn);
-    }
+        nutCenters.Exists(marker => Vector2.Distance(rb.SteppedPositionOf(marker.Node), bolt.Node.WorldPosition) <= SkarnelUtils.PointRadius);
 
     public void CheckFree()
     {
@@ -238,7 +227,7 @@ public sealed partial class MetalPiece : Component, ICollisionHandler
             return;
         }
 
-        var arm = rb.WorldCentre - SteppedPosition(pin!.Node);
+        var arm = rb.WorldCentre - rb.SteppedPositionOf(pin!.Node);
         var isBalanced = arm.LengthSquared() < BalancedArm * BalancedArm;
         rb.CanSleep = isBalanced || arm.Y < 0;
         if (!isBalanced && arm.Y > 0 && MathF.Abs(arm.X) < TippedArm * arm.Y && MathF.Abs(rb.AngularVelocity) < TipSpeed)

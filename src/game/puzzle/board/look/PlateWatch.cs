@@ -51,8 +51,7 @@ sealed class PlateWatch(IReadOnlyList<MetalPiece> plates) : Component
         for (var i = 0; i < plates.Count; i++)
         {
             // The cover test asks the bodies, and a node shows its body's pose only to within a fraction of a pixel.
-            var (plate, body) = (plates[i].Node, plates[i].Body);
-            var (at, turn) = body.IsRunning ? body.SteppedPose : (plate.WorldPosition, plate.WorldRotation);
+            var (at, turn) = plates[i].Body.SteppedPose;
             var now = new Seen(plates[i].IsRunning, at, turn);
             var was = seen[i];
             if (now.Up != was.Up || Vector2.DistanceSquared(now.At, was.At) > Stir * Stir || MathF.Abs(now.Turn - was.Turn) > StirTurn)
