@@ -34,6 +34,7 @@ public static class App
         IsCovered = Cover.AnyUp;
         Mixer.Paused = IsCovered;
         Time.Advance(elapsed, IsCovered);
+        Mixer.Feed();
         RunPosted();
         Scenes.Advance();
         Lifecycle.StartNewcomers();

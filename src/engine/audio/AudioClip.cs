@@ -6,6 +6,9 @@ namespace Skarnel.Engine;
 [ProcessWide]
 public sealed class AudioClip
 {
+    /// <summary>A clip longer than this is read as it plays, not held whole: a tune runs to megabytes.</summary>
+    public const float StreamedAboveSeconds = 10;
+
     static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
     readonly Wav.Header header;
@@ -27,6 +30,11 @@ public sealed class AudioClip
 
     public float Seconds => (float)Frames / SampleRate;
 
+    public bool IsStreamed => Seconds > StreamedAboveSeconds;
+
+    /// <summary>Where the samples begin in the file.</summary>
+    internal long DataOffset => header.DataOffset;
+
     /// <summary>The interleaved samples. They are read at first use, which a run without a sound device never reaches.</summary>
     public ReadOnlyMemory<short> Samples => samples ??= Read(stream => Wav.ReadSamples(stream, header));
 
@@ -34,6 +42,14 @@ public sealed class AudioClip
     public static AudioClip Load(string file) => Loaded.GetOrAdd(Content.PathOf(file), static (_, file) => new AudioClip(file), file);
 
     public override string ToString() => File;
+
+    /// <summary>The file, at the start of its samples.</summary>
+    internal Stream OpenSamples()
+    {
+        var stream = Content.Open(File);
+        stream.Position = header.DataOffset;
+        return stream;
+    }
 
     T Read<T>(Func<Stream, T> read)
     {

@@ -14,6 +14,9 @@ public static class Mixer
 
     static readonly Lock Gate = new();
     static readonly List<Voice> Voices = [];
+
+    /// <summary>The voices whose rings the main thread keeps topped up. Main thread only.</summary>
+    static readonly List<Voice> Streamed = [];
     static float pauseGain = 1;
 
     /// <summary>A clip was started, at this volume. Raised on the main thread, with or without a device.</summary>
@@ -54,15 +57,47 @@ public static class Mixer
         if (!HasDevice)
             return null;
 
-        // Made outside the lock, as it may read the clip from the disk.
+        // Made and first filled outside the lock, as it reads the clip from the disk.
         var voice = new Voice(source, clip, scale, loops);
+        voice.TopUp(Gate);
+        bool added;
         lock (Gate)
         {
-            if (loops || Voices.Count < MaxVoices)
+            added = loops || Voices.Count < MaxVoices;
+            if (added)
                 Voices.Add(voice);
         }
 
+        if (!added)
+        {
+            voice.Dispose();
+            return null;
+        }
+
+        if (voice.IsStreamed)
+            Streamed.Add(voice);
         return voice;
+    }
+
+    /// <summary>Reads on for the streamed voices, and closes the files of those that have ended. Main thread, each frame.</summary>
+    public static void Feed()
+    {
+        for (var index = Streamed.Count - 1; index >= 0; index--)
+        {
+            var voice = Streamed[index];
+            bool ended;
+            lock (Gate)
+                ended = voice.Ended;
+            if (ended)
+            {
+                voice.Dispose();
+                Streamed.RemoveAt(index);
+            }
+            else
+            {
+                voice.TopUp(Gate);
+            }
+        }
     }
 
     internal static void Release(Voice voice)

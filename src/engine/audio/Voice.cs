@@ -1,23 +1,43 @@
 namespace Skarnel.Engine;
 
 /// <summary>One playing of a clip. Once the mixer has it, it is touched only under the mixer's lock.</summary>
-sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
+sealed class Voice : IDisposable
 {
     const float LoopGlideSeconds = 0.4f;
     const float OneShotGlideSeconds = 0.02f;
 
-    readonly ReadOnlyMemory<short> samples = clip.Samples;
-    double position;
+    readonly AudioSource source;
+    readonly AudioClip clip;
+    readonly float scale;
+    readonly bool loops;
+    readonly ReadOnlyMemory<short> samples;
+    readonly SampleRing? ring;
 
-    // Music fades in; an effect keeps its attack.
-    float gain = loops ? 0 : source.Gain * scale;
+    // A streamed loop counts its frames on over its repeats, since its ring does.
+    double position;
+    float gain;
+
+    /// <exception cref="ContentException">The clip's file is missing or broken.</exception>
+    public Voice(AudioSource source, AudioClip clip, float scale, bool loops)
+    {
+        (this.source, this.clip, this.scale, this.loops) = (source, clip, scale, loops);
+        if (clip.IsStreamed)
+            ring = new SampleRing(clip, loops);
+        else
+            samples = clip.Samples;
+
+        // Music fades in; an effect keeps its attack.
+        gain = loops ? 0 : source.Gain * scale;
+    }
 
     public AudioSource Source => source;
+
+    public bool IsStreamed => ring is not null;
 
     /// <summary>A released voice fades out and ends.</summary>
     public bool Released { get; set; }
 
-    public bool Ended => position >= clip.Frames || (Released && gain == 0);
+    public bool Ended => (!loops && position >= clip.Frames) || (Released && gain == 0);
 
     /// <summary>Adds the next stereo frames to <paramref name="output"/>.</summary>
     public void MixInto(Span<float> output)
@@ -29,21 +49,39 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
 
         for (var i = 0; i < output.Length && !Ended; i += Mixer.Channels)
         {
+            // A ring that ran dry keeps the voice's place until the main thread reads on.
+            if (ring is not null && !ring.Holds(position))
+                return;
+
             gain = Mixer.Approach(gain, target, glide);
             var left = Interpolate(data, 0);
             output[i] += gain * left;
             output[i + 1] += gain * (clip.Channels == 1 ? left : Interpolate(data, 1));
 
             position += stride;
-            if (loops)
+            if (loops && ring is null)
                 position %= clip.Frames;
         }
     }
 
+    /// <summary>Main thread, for a streamed voice: reads on from where the voice is now.</summary>
+    public void TopUp(Lock gate)
+    {
+        if (ring is null)
+            return;
+
+        long oldest;
+        lock (gate)
+            oldest = (long)position - 1;
+        ring.TopUp(oldest, gate);
+    }
+
+    public void Dispose() => ring?.Dispose();
+
     // Cubic, because straight lines between the samples of a low-rate clip add an audible fizz.
     float Interpolate(ReadOnlySpan<short> data, int channel)
     {
-        var frame = (int)position;
+        var frame = (long)position;
         var t = (float)(position - frame);
         var a = Sample(data, frame - 1, channel);
         var b = Sample(data, frame, channel);
@@ -52,8 +90,11 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    float Sample(ReadOnlySpan<short> data, int frame, int channel)
+    float Sample(ReadOnlySpan<short> data, long frame, int channel)
     {
+        if (ring is not null)
+            return ring.Sample(frame, channel) / 32768f;
+
         if (frame < 0 || frame >= clip.Frames)
         {
             if (!loops)
@@ -62,6 +103,6 @@ sealed class Voice(AudioSource source, AudioClip clip, float scale, bool loops)
             frame = (frame + clip.Frames) % clip.Frames;
         }
 
-        return data[frame * clip.Channels + channel] / 32768f;
+        return data[(int)frame * clip.Channels + channel] / 32768f;
     }
 }

@@ -12,6 +12,7 @@ public sealed class MixerTests : IDisposable
         source.Stop();
         Mixer.Paused = false;
         Render(1);
+        Mixer.Feed();
         Mixer.HasDevice = false;
         folder.Dispose();
     }
@@ -39,6 +40,36 @@ public sealed class MixerTests : IDisposable
 
         for (var frame = 0; frame < output.Length / 2; frame++)
             Assert.Equal(Tone((double)frame / Mixer.SampleRate), output[2 * frame], tolerance: 0.001);
+    }
+
+    [Fact]
+    public void A_long_loop_is_read_as_it_plays_and_waits_in_its_place_when_the_reading_falls_behind()
+    {
+        const int rate = 8_000;
+        static double Tone(double seconds) => 0.3 + 0.2 * Math.Cos(Math.Tau * 500 * seconds);
+        var clip = folder.Clip(AudioClip.StreamedAboveSeconds + 1, i => Tone((double)i / rate), rate: rate);
+        Assert.True(clip.IsStreamed);
+        source.Loop(clip);
+
+        // Read on once a second over two seams, then not at all for longer than the ring lasts, then again.
+        List<float> heard = [];
+        for (var second = 0; second < 36; second++)
+        {
+            if (second is < 24 or >= 30)
+                Mixer.Feed();
+            var output = Render(1);
+            for (var i = 0; i < output.Length; i += Mixer.Channels)
+                heard.Add(output[i]);
+        }
+
+        var silent = heard.FindIndex(sample => sample == 0);
+        var resumed = heard.FindIndex(silent, sample => sample != 0);
+        Assert.InRange(silent, 27 * Mixer.SampleRate - 100, 27 * Mixer.SampleRate);
+        Assert.Equal(30 * Mixer.SampleRate, resumed);
+
+        var played = heard[..silent].Concat(heard[resumed..]).ToList();
+        for (var frame = Mixer.SampleRate; frame < played.Count; frame++)
+            Assert.Equal(Tone((double)frame / Mixer.SampleRate), played[frame], tolerance: 0.002);
     }
 
     [Fact]
