@@ -6,6 +6,7 @@ namespace Skarnel.Workshop;
 static class ReportCommand
 {
     const double MostOfChapterBefore = 0.8;
+    const int MostMoves = 40;
 
     public static Command Create()
     {
@@ -28,7 +29,7 @@ static class ReportCommand
         }
 
         Console.WriteLine($"{Environment.NewLine}{"chapter means",-35} plates  moves  spare hidden careless%  bombs  keys rotors");
-        var (faults, before) = (new List<string>(), (double?)null);
+        var (faults, before, movesBefore) = (new List<string>(), (double?)null, (double?)null);
         foreach (var chapter in ChapterData.LoadAll())
         {
             var (normal, specials) = (chapter.Levels.Where(rates.ContainsKey).ToList(), chapter.Specials.Where(rates.ContainsKey).ToList());
@@ -36,10 +37,13 @@ static class ReportCommand
                 continue;
 
             var mean = normal.Count > 0 ? normal.Average(name => rates[name]) : (double?)null;
+            var moves = normal.Count > 0 ? normal.Average(name => LevelData.Load(name).Solution.Count) : (double?)null;
             PrintMeans($"{chapter.Id + 1} {chapter.Name}", normal);
             PrintMeans("  its specials", specials);
             faults.AddRange(Curve(chapter, rates, mean, before));
-            before = mean;
+            if (moves <= movesBefore)
+                faults.Add($"chapter {chapter.Id + 1}: {moves:0.#} moves is no more than the chapter before's {movesBefore:0.#}");
+            (before, movesBefore) = (mean, moves);
         }
 
         Console.WriteLine($"{Environment.NewLine}off the curve:{(faults.Count == 0 ? " nothing" : "")}");
@@ -59,7 +63,8 @@ static class ReportCommand
 
     /// <summary>
     /// Where a chapter breaks the curve: its normal levels' mean above 0.8 of the chapter before, a normal level over twice as
-    /// hard or as easy as the one before it (the finale may be as hard as it likes), or a special level no harder than the mean.
+    /// hard or as easy as the one before it (the finale may be as hard as it likes) or longer than its most moves, or a special
+    /// level no harder than the mean or than one of the four normal levels that open it (the finale apart).
     /// </summary>
     static IEnumerable<string> Curve(ChapterData chapter, Dictionary<string, double> rates, double? mean, double? before)
     {
@@ -74,8 +79,19 @@ static class ReportCommand
                 yield return $"{earlier} {a:0.#}% and {later} {b:0.#}% are over twice apart";
         }
 
+        foreach (var name in normal.Where(name => LevelData.Load(name).Solution.Count > MostMoves))
+            yield return $"{name} takes {LevelData.Load(name).Solution.Count} moves, over {MostMoves}";
+
         foreach (var special in chapter.Specials.Where(rates.ContainsKey).Where(special => rates[special] >= mean))
             yield return $"{special} {rates[special]:0.#}% is no harder than its chapter's {mean:0.#}%";
+
+        foreach (var (special, index) in chapter.Specials.Select((special, index) => (special, index)).Where(pair => rates.ContainsKey(pair.special)))
+        {
+            var opening = chapter.Levels.Skip(index * ChapterData.LevelsPerSpecial).Take(ChapterData.LevelsPerSpecial)
+                .Where(name => name != chapter.Levels[^1] && rates.ContainsKey(name) && rates[name] <= rates[special]);
+            foreach (var easier in opening)
+                yield return $"{special} {rates[special]:0.#}% is no harder than {easier} {rates[easier]:0.#}% before it";
+        }
     }
 
     static string Measure(string name)
