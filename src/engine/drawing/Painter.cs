@@ -85,7 +85,7 @@ public sealed class Painter
 
     /// <summary>A sliced picture's corners are drawn a pixel to a unit, whatever the area.</summary>
     static Vector2 RasterScale(Picture picture, Vector2 size, float pixelsPerUnit) =>
-        pixelsPerUnit * (picture.Border != default ? Vector2.One : size / picture.Size);
+        pixelsPerUnit * picture.Detail * (picture.Border != default ? Vector2.One : size / picture.Size);
 
     /// <summary>Draws a bitmap made at <see cref="PixelsPerUnit"/>, on whole pixels whenever the node is neither turned nor scaled.</summary>
     internal void DrawCrisp(SKImage image, Vector2 topLeft, float alpha)

@@ -27,6 +27,12 @@ public sealed class Picture
     /// <summary>The edges that keep their size when the picture is stretched; none unless it is <see cref="Sliced"/>.</summary>
     public Insets Border { get; private init; }
 
+    /// <summary>
+    /// The share of the pixels it covers that the picture is painted at, to be stretched back over them. Below 1 only for soft
+    /// art such as a glow, which loses nothing by it.
+    /// </summary>
+    public float Detail { get; private init; } = 1;
+
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>The file <c>content/art/NAME.svg</c>.</summary>
@@ -56,7 +62,10 @@ public sealed class Picture
         canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKCubicResampler.Mitchell)));
 
     /// <summary>A nine-slice version. Keep it in a field: each has rasters of its own.</summary>
-    public Picture Sliced(Insets border) => new(size, paint) { Border = border };
+    public Picture Sliced(Insets border) => new(size, paint) { Border = border, Detail = Detail };
+
+    /// <summary>A version painted at a share of the pixels it covers, such as 0.5. Keep it in a field: each has rasters of its own.</summary>
+    public Picture Soft(float detail) => new(size, paint) { Border = Border, Detail = detail };
 
     /// <summary>Paints the art over (0, 0) to <see cref="Size"/>, y down.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);

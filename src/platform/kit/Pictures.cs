@@ -1,6 +1,9 @@
 namespace Skarnel.Platform;
 
-/// <summary>The interface's illustrations. Confetti, glow, rays, ring and sparkle are white, to be tinted.</summary>
+/// <summary>
+/// The interface's illustrations. Confetti, glow, rays, ring and sparkle are white, to be tinted. The glow and the rays are
+/// soft, and shown large behind many a screen, so they are painted at half their pixels.
+/// </summary>
 [ProcessWide]
 public static class Pictures
 {
@@ -20,11 +23,11 @@ public static class Pictures
     public static readonly Picture Drill = Load("drill");
     public static readonly Picture Gem = Load("gem");
     public static readonly Picture Gift = Load("gift");
-    public static readonly Picture Glow = Load("glow");
+    public static readonly Picture Glow = Load("glow").Soft(0.5f);
     public static readonly Picture Hand = Load("hand");
     public static readonly Picture Logo = Load("logo");
     public static readonly Picture Padlock = Load("padlock");
-    public static readonly Picture Rays = Load("rays");
+    public static readonly Picture Rays = Load("rays").Soft(0.5f);
     public static readonly Picture Ribbon = Load("ribbon");
     public static readonly Picture RibbonGold = Load("ribbon_gold");
     public static readonly Picture RibbonPurple = Load("ribbon_purple");

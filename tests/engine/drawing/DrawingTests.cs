@@ -59,6 +59,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_soft_picture_is_painted_at_half_the_pixels_and_still_covers_its_whole_area()
+    {
+        List<int> painted = [];
+        Picture Glow() => Picture.Drawn(Vector2.One * 100, canvas =>
+        {
+            painted.Add(canvas.DeviceClipBounds.Width);
+            canvas.Clear(SKColors.Lime);
+        });
+        var image = new Image(Glow()).Sized(400);
+        Stage.Scene.Add(new Canvas { image });
+        Seen();
+        var edge = painted.Single() / 2;
+
+        foreach (var picture in new[] { Glow(), Glow().Soft(0.5f) })
+        {
+            image.Picture = picture;
+            Assert.Equal([SKColors.Lime, SKColors.Lime, SKColors.Black], [Seen(), Seen(edge - 3), Seen(edge + 3)]);
+        }
+
+        Assert.Equal(painted[0], painted[1]);
+        Assert.InRange(painted[2], painted[0] / 2 - 1, painted[0] / 2 + 1);
+    }
+
+    [Fact]
     public void Small_pictures_packed_together_when_a_scene_arrives_still_show_their_own_pixels_to_the_edge()
     {
         // Each a colour of its own, and drawn a little smaller than rasterised, so that smoothing reaches past its edges.
