@@ -17,6 +17,9 @@ sealed class Figure(string name, string title)
 
     public int Keys { get; set; }
 
+    /// <summary>How far a key must lie from the hole it locks, so that the plate that takes it swings a long way.</summary>
+    public float KeyReach { get; set; }
+
     /// <summary>The share of careless games, in percent, that a candidate must win: where the level stands on its chapter's curve.</summary>
     public (double Least, double Most)? Careless { get; set; }
 

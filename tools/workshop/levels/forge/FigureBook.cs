@@ -84,6 +84,7 @@ static class FigureBook
             case ["hidden", var count]: figure.Hidden = Count(count); break;
             case ["careless", var range] when range.Split('-') is [var least, var most]: figure.Careless = (Count(least), Count(most)); break;
             case ["key"]: figure.Keys++; break;
+            case ["key", "far", var reach]: (figure.Keys, figure.KeyReach) = (figure.Keys + 1, Number(reach)); break;
             case ["key", "first"]: (figure.Keys, figure.ShowsAtOnce) = (figure.Keys + 1, true); break;
             case ["ad"]: figure.AdHoles++; break;
             case ["bomb"]: figure.HasBomb = true; break;

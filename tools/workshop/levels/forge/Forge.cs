@@ -38,7 +38,7 @@ sealed class Forge
                 (Trouble, unsolved) = ($"no solution; {solver.FewestLeft} of {pieces.Length} plates stayed on", unsolved + 1);
             else if (figure.ShowsAtOnce && figure.HasBomb && !ObjectPlacer.GoesOffAtOnce(layout, solution[0]))
                 Trouble = "the first move doesn't set the bomb off";
-            else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random, figure.ShowsAtOnce) is not { } keys)
+            else if (ObjectPlacer.PlaceKeys(layout, solution, figure.Keys, random, figure.ShowsAtOnce, figure.KeyReach) is not { } keys)
                 Trouble = figure.ShowsAtOnce ? "no place for a key that the first move shows" : "no place for a key";
             else
                 yield return Assemble(layout, solution, keys);

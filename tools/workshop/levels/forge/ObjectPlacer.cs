@@ -37,9 +37,10 @@ static class ObjectPlacer
     /// Lays keys where the solution sends a plate early on, each locking a bolt that it lifts later. Every plate on that bolt
     /// must swing through the key once it hangs there alone, so that no order of moves can strand it. Places that many plates
     /// fall past are best. A key that the level brings in locks one of the two bolts of an uncovered plate, so that lifting the
-    /// other, the first move that a player thinks of, swings it through the key.
+    /// other, the first move that a player thinks of, swings it through the key. A key may be asked to lie further than reach
+    /// from its hole.
     /// </summary>
-    public static List<KeyData>? PlaceKeys(Layout layout, List<Move> solution, int count, Random random, bool atOnce = false)
+    public static List<KeyData>? PlaceKeys(Layout layout, List<Move> solution, int count, Random random, bool atOnce = false, float reach = 0)
     {
         if (count == 0)
             return [];
@@ -55,7 +56,8 @@ static class ObjectPlacer
             let passing = layout.Pieces.Count(piece => piece.FallsOn(places[i]))
             from bolt in (layout.Bolts - hidden).ToList()
             let lifted = solution.FindIndex(move => move.From == bolt)
-            where lifted > reached[i] && IsBrought(layout, bolt, places[i]) && (!atOnce || SwingsAtOnce(layout, bolt, hidden))
+            where lifted > reached[i] && Vector2.Distance(places[i], layout.Holes[bolt]) > reach
+                && IsBrought(layout, bolt, places[i]) && (!atOnce || SwingsAtOnce(layout, bolt, hidden))
             orderby MathF.Abs(reached[i] - solution.Count * 0.3f) * 6 / solution.Count + (lifted - reached[i]) * 2f / solution.Count
                 - Math.Min(passing, 4) + random.NextSingle()
             select new KeyData(places[i], bolt);
