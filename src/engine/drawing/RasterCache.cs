@@ -13,11 +13,11 @@ static class RasterCache
     const int StepsPerOctave = 6;
 
     /// <summary>
-    /// Paints at most four pictures at once. A scene's arrival asks for all of its pictures together, and each painting
+    /// Paints at most two pictures at once. A scene's arrival asks for all of its pictures together, and each painting
     /// holds buffers of its own while it lasts: on every core at once, a room's arrival raised the peak memory by 16 MB
-    /// more, and arrived no sooner. A large picture shares its own painting out.
+    /// more, and four at once by 8 MB more than two. A large picture shares its own painting out.
     /// </summary>
-    public static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 4).ConcurrentScheduler;
+    public static readonly TaskScheduler Painters = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler;
 
     static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(6);
     static readonly List<Raster> All = [];
