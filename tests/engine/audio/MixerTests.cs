@@ -73,6 +73,28 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void Reading_a_long_loop_on_over_its_seam_allocates_nothing()
+    {
+        var clip = folder.Clip(AudioClip.StreamedAboveSeconds + 1, i => 0.25, rate: 8_000);
+        source.Loop(clip);
+        var output = new float[Mixer.SampleRate / 60 * Mixer.Channels];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Mixer.Feed();
+            Mixer.Render(output);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 60 * 30; frame++)
+        {
+            Mixer.Feed();
+            Mixer.Render(output);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void No_change_makes_a_click()
     {
         (Action Change, float Level)[] steps =
