@@ -5,6 +5,9 @@ namespace Skarnel.Workshop;
 
 static class ReportCommand
 {
+    /// <summary>A chapter's normal levels, on average; null where it has none.</summary>
+    readonly record struct Means(double? Careless, double? Moves);
+
     const double MostOfChapterBefore = 0.8;
     const int MostMoves = 40;
 
@@ -29,21 +32,18 @@ static class ReportCommand
         }
 
         Console.WriteLine($"{Environment.NewLine}{"chapter means",-35} plates  moves  spare hidden careless%  bombs  keys rotors");
-        var (faults, before, movesBefore) = (new List<string>(), (double?)null, (double?)null);
+        var (faults, before) = (new List<string>(), default(Means));
         foreach (var chapter in ChapterData.LoadAll())
         {
             var (normal, specials) = (chapter.Levels.Where(rates.ContainsKey).ToList(), chapter.Specials.Where(rates.ContainsKey).ToList());
             if (normal.Count == 0 && specials.Count == 0)
                 continue;
 
-            var mean = normal.Count > 0 ? normal.Average(name => rates[name]) : (double?)null;
-            var moves = normal.Count > 0 ? normal.Average(name => LevelData.Load(name).Solution.Count) : (double?)null;
+            var means = normal.Count > 0 ? new Means(normal.Average(name => rates[name]), normal.Average(Moves)) : default;
             PrintMeans($"{chapter.Id + 1} {chapter.Name}", normal);
             PrintMeans("  its specials", specials);
-            faults.AddRange(Curve(chapter, rates, mean, before));
-            if (moves <= movesBefore)
-                faults.Add($"chapter {chapter.Id + 1}: {moves:0.#} moves is no more than the chapter before's {movesBefore:0.#}");
-            (before, movesBefore) = (mean, moves);
+            faults.AddRange(Curve(chapter, rates, means, before));
+            before = means;
         }
 
         Console.WriteLine($"{Environment.NewLine}off the curve:{(faults.Count == 0 ? " nothing" : "")}");
@@ -62,14 +62,18 @@ static class ReportCommand
     }
 
     /// <summary>
-    /// Where a chapter breaks the curve: its normal levels' mean above 0.8 of the chapter before, a normal level over twice as
-    /// hard or as easy as the one before it (the finale may be as hard as it likes) or longer than its most moves, or a special
-    /// level no harder than the mean or than one of the four normal levels that open it (the finale apart).
+    /// Where a chapter breaks the curve: its normal levels' mean above 0.8 of the chapter before or taking no more moves, a normal
+    /// level over twice as hard or as easy as the one before it (the finale may be as hard as it likes) or longer than the most
+    /// moves, or a special level no harder than the mean or than one of the four normal levels that open it (the finale apart).
     /// </summary>
-    static IEnumerable<string> Curve(ChapterData chapter, Dictionary<string, double> rates, double? mean, double? before)
+    static IEnumerable<string> Curve(ChapterData chapter, Dictionary<string, double> rates, Means means, Means before)
     {
-        if (mean > MostOfChapterBefore * before)
-            yield return $"chapter {chapter.Id + 1}: {mean:0.#}% is over {MostOfChapterBefore} of {before:0.#}%";
+        var mean = means.Careless;
+        if (mean > MostOfChapterBefore * before.Careless)
+            yield return $"chapter {chapter.Id + 1}: {mean:0.#}% is over {MostOfChapterBefore} of {before.Careless:0.#}%";
+
+        if (means.Moves <= before.Moves)
+            yield return $"chapter {chapter.Id + 1}: {means.Moves:0.#} moves is no more than the chapter before's {before.Moves:0.#}";
 
         var normal = chapter.Levels.Where(rates.ContainsKey).ToList();
         foreach (var (earlier, later) in normal.Zip(normal.Skip(1)).Where(pair => pair.Second != chapter.Levels[^1]))
@@ -79,8 +83,8 @@ static class ReportCommand
                 yield return $"{earlier} {a:0.#}% and {later} {b:0.#}% are over twice apart";
         }
 
-        foreach (var name in normal.Where(name => LevelData.Load(name).Solution.Count > MostMoves))
-            yield return $"{name} takes {LevelData.Load(name).Solution.Count} moves, over {MostMoves}";
+        foreach (var name in normal.Where(name => Moves(name) > MostMoves))
+            yield return $"{name} takes {Moves(name)} moves, over {MostMoves}";
 
         foreach (var special in chapter.Specials.Where(rates.ContainsKey).Where(special => rates[special] >= mean))
             yield return $"{special} {rates[special]:0.#}% is no harder than its chapter's {mean:0.#}%";
@@ -93,6 +97,8 @@ static class ReportCommand
                 yield return $"{special} {rates[special]:0.#}% is no harder than {easier} {rates[easier]:0.#}% before it";
         }
     }
+
+    static int Moves(string name) => LevelData.Load(name).Solution.Count;
 
     static string Measure(string name)
     {
