@@ -25,6 +25,9 @@ sealed class Figure(string name, string title)
 
     public int AdHoles { get; set; }
 
+    /// <summary>The seed the level was forged with, so that forging it again gives the same bolts.</summary>
+    public int Seed { get; set; }
+
     public bool HasBomb { get; set; }
 
     /// <summary>The level brings in its key or bomb, so the solution's first move has to show it at work.</summary>

@@ -87,6 +87,7 @@ static class FigureBook
             case ["key", "far", var reach]: (figure.Keys, figure.KeyReach) = (figure.Keys + 1, Number(reach)); break;
             case ["key", "first"]: (figure.Keys, figure.ShowsAtOnce) = (figure.Keys + 1, true); break;
             case ["ad"]: figure.AdHoles++; break;
+            case ["seed", var seed]: figure.Seed = Count(seed); break;
             case ["bomb"]: figure.HasBomb = true; break;
             case ["bomb", "first"]: (figure.HasBomb, figure.ShowsAtOnce) = (true, true); break;
             case ["tutorial"]: figure.TeachesFirstMove = true; break;

@@ -24,18 +24,18 @@ static class ForgeCommand
     public static Command Create()
     {
         var (names, jobs) = (FigureBook.Names(), LevelOptions.Jobs());
-        var seed = new Option<int>("--seed") { Description = "Another seed gives other bolts and another solution." };
+        var seed = new Option<int?>("--seed") { Description = "Another seed gives other bolts and another solution. Unset, each figure's own seed is used." };
 
         var command = new Command("forge", "Turns figures into level files, each proven in the real game.") { names, seed, jobs };
         command.SetAction(given => Run(given.GetRequiredValue(names), given.GetValue(seed), given.GetValue(jobs)));
         return command;
     }
 
-    static int Run(Figure[] figures, int seed, int jobs)
+    static int Run(Figure[] figures, int? seed, int jobs)
     {
         var rows = jobs > 1 && figures.Length > 1
-            ? Workers.Rows([.. figures.Select(figure => figure.Name)], jobs, ["levels", "forge", "--jobs", "1", "--seed", $"{seed}"])
-            : figures.Select(figure => $"{figure.Name} {Make(figure, seed)}");
+            ? Workers.Rows([.. figures.Select(figure => figure.Name)], jobs, ["levels", "forge", "--jobs", "1", .. seed is { } given ? new[] { "--seed", $"{given}" } : []])
+            : figures.Select(figure => $"{figure.Name} {Make(figure, seed ?? figure.Seed)}");
 
         var failed = false;
         foreach (var row in rows)
