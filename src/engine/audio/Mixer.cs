@@ -59,7 +59,7 @@ public static class Mixer
 
         // Made and first filled outside the lock, as it reads the clip from the disk.
         var voice = new Voice(source, clip, scale, loops);
-        voice.TopUp(Gate);
+        voice.TopUp();
         bool added;
         lock (Gate)
         {
@@ -79,23 +79,23 @@ public static class Mixer
         return voice;
     }
 
-    /// <summary>Reads on for the streamed voices, and closes the files of those that have ended. Main thread, each frame.</summary>
+    /// <summary>
+    /// Reads on for the streamed voices, and closes the files of those that have ended. Main thread, each frame. It takes no
+    /// lock: waiting on the mixer would hold a frame up while a buffer is mixed, and the first such wait allocates.
+    /// </summary>
     public static void Feed()
     {
         for (var index = Streamed.Count - 1; index >= 0; index--)
         {
             var voice = Streamed[index];
-            bool ended;
-            lock (Gate)
-                ended = voice.Ended;
-            if (ended)
+            if (voice.Ended)
             {
                 voice.Dispose();
                 Streamed.RemoveAt(index);
             }
             else
             {
-                voice.TopUp(Gate);
+                voice.TopUp();
             }
         }
     }

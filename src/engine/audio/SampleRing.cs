@@ -4,7 +4,8 @@ namespace Skarnel.Engine;
 
 /// <summary>
 /// A long clip read a few seconds ahead of its playing, so that a tune of megabytes is never held whole. The main thread
-/// tops it up; the mixer reads it under its lock. A loop's frames are counted on over its repeats.
+/// tops it up without the mixer's lock, so that a frame never waits for the mixer; the mixer reads it under its lock. A loop's
+/// frames are counted on over its repeats.
 /// </summary>
 sealed class SampleRing : IDisposable
 {
@@ -17,8 +18,10 @@ sealed class SampleRing : IDisposable
     readonly short[] ring;
     readonly int length;
     long fileFrame;
+
+    // Published by the main thread after the samples they cover.
     long written;
-    bool broken;
+    volatile bool broken;
 
     /// <exception cref="ContentException">The file has gone.</exception>
     public SampleRing(AudioClip clip, bool loops)
@@ -30,17 +33,20 @@ sealed class SampleRing : IDisposable
     }
 
     /// <summary>Whether the frames about <paramref name="position"/> can be heard. Under the mixer's lock.</summary>
-    public bool Holds(double position) => broken || (!loops && written == clip.Frames) || (long)position + 2 < written;
+    public bool Holds(double position) => broken || (!loops && Volatile.Read(ref written) == clip.Frames) || (long)position + 2 < Volatile.Read(ref written);
 
     /// <summary>A frame that was never read, or that the clip doesn't have, is silent. Under the mixer's lock.</summary>
-    public short Sample(long frame, int channel) =>
-        broken || frame < 0 || frame >= written || frame < written - length ? (short)0 : ring[(int)(frame % length) * clip.Channels + channel];
+    public short Sample(long frame, int channel)
+    {
+        var end = Volatile.Read(ref written);
+        return broken || frame < 0 || frame >= end || frame < end - length ? (short)0 : ring[(int)(frame % length) * clip.Channels + channel];
+    }
 
     /// <summary>
     /// Reads on as far as the ring allows while <paramref name="oldest"/> is the earliest frame the voice still needs.
-    /// Main thread, outside the lock: the slots it fills hold only frames the voice has passed.
+    /// Main thread: the slots it fills hold only frames the voice has passed.
     /// </summary>
-    public void TopUp(long oldest, Lock gate)
+    public void TopUp(long oldest)
     {
         var end = Math.Max(oldest, 0) + length;
         if (!loops)
@@ -69,8 +75,8 @@ sealed class SampleRing : IDisposable
             failed = true;
         }
 
-        lock (gate)
-            (written, broken) = (at, broken || failed);
+        broken |= failed;
+        Volatile.Write(ref written, at);
     }
 
     public void Dispose() => file.Dispose();

@@ -1,6 +1,9 @@
 namespace Skarnel.Engine;
 
-/// <summary>One playing of a clip. Once the mixer has it, it is touched only under the mixer's lock.</summary>
+/// <summary>
+/// One playing of a clip. Once the mixer has it, it is touched only under the mixer's lock, but for what the main thread
+/// reads to keep a streamed voice topped up, which never waits for the mixer.
+/// </summary>
 sealed class Voice : IDisposable
 {
     const float LoopGlideSeconds = 0.4f;
@@ -37,7 +40,8 @@ sealed class Voice : IDisposable
     /// <summary>A released voice fades out and ends.</summary>
     public bool Released { get; set; }
 
-    public bool Ended => (!loops && position >= clip.Frames) || (Released && gain == 0);
+    /// <summary>Once true it stays so, which lets the main thread read it without the lock.</summary>
+    public bool Ended => (!loops && Volatile.Read(ref position) >= clip.Frames) || (Released && Volatile.Read(ref gain) == 0);
 
     /// <summary>Adds the next stereo frames to <paramref name="output"/>.</summary>
     public void MixInto(Span<float> output)
@@ -64,17 +68,11 @@ sealed class Voice : IDisposable
         }
     }
 
-    /// <summary>Main thread, for a streamed voice: reads on from where the voice is now.</summary>
-    public void TopUp(Lock gate)
-    {
-        if (ring is null)
-            return;
-
-        long oldest;
-        lock (gate)
-            oldest = (long)position - 1;
-        ring.TopUp(oldest, gate);
-    }
+    /// <summary>
+    /// Main thread, for a streamed voice: reads on from where the voice is now. A place read as the mixer moves it on is at
+    /// worst a little behind, and reading on from there stops short rather than overwrite what the voice still needs.
+    /// </summary>
+    public void TopUp() => ring?.TopUp((long)Volatile.Read(ref position) - 1);
 
     public void Dispose() => ring?.Dispose();
 
