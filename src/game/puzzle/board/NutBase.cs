@@ -16,6 +16,18 @@ public abstract class NutBase(float checkRad) : Component
 
     public bool IsFree() => Bolt is null && !IsObscured();
 
+    /// <summary>Whatever metal lies over the hole belongs to plates that no bolt holds, so it is falling or will slide off.</summary>
+    public bool IsCoveredOnlyByFreePlates()
+    {
+        foreach (var metal in Physics2D.Probe(Node.WorldPosition, checkRad, BoardLayers.PlateMask))
+        {
+            if (metal.Node.GetInParents<MetalPiece>() is not { } plate || !plate.IsFree())
+                return false;
+        }
+
+        return true;
+    }
+
     protected override void OnStart() => OnNutSpawn?.Invoke(this);
 
     protected override void OnDestroy() => OnNutDestroy?.Invoke(this);

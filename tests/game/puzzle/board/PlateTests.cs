@@ -92,6 +92,23 @@ public sealed class PlateTests
     }
 
     [Fact]
+    public void A_tap_on_a_hole_that_a_freed_plate_is_falling_across_puts_the_lifted_bolt_in_once_it_has_passed()
+    {
+        using var game = Play.Level(Of([new(0, 4), new(0, -3.5f), new(3, 3.6f), new(-3, 3)], [1, 2],
+            Plate("disc 0,4 0.8", 0), Plate("disc -3,3 0.5", 3)));
+        var (target, bolt) = (game.Board.Holes[1], game.Board.Holes[3].Bolt!);
+        game.MoveBolt(0, 2);
+        game.TapHole(3);
+        game.WaitUntil(() => bolt.CanSwap);
+        Assert.False(target.IsObscured());
+
+        game.WaitUntil(target.IsObscured, seconds: 3);
+        game.TapHole(1);
+        Assert.Null(target.Bolt);
+        game.WaitUntil(() => target.Bolt == bolt, seconds: 0.6f);
+    }
+
+    [Fact]
     public void A_covered_bolt_lets_its_cover_pass_until_it_has_been_moved()
     {
         using var game = Play.Level(Of([new(-2, 0), new(2, 0), new(0, 0), new(-1, 3), new(1, 3), new(-1.2f, -2)], [3, 4, 5],
