@@ -33,7 +33,11 @@ sealed class SampleRing : IDisposable
     }
 
     /// <summary>Whether the frames about <paramref name="position"/> can be heard. Under the mixer's lock.</summary>
-    public bool Holds(double position) => broken || (!loops && Volatile.Read(ref written) == clip.Frames) || (long)position + 2 < Volatile.Read(ref written);
+    public bool Holds(double position)
+    {
+        var end = Volatile.Read(ref written);
+        return broken || (!loops && end == clip.Frames) || (long)position + 2 < end;
+    }
 
     /// <summary>A frame that was never read, or that the clip doesn't have, is silent. Under the mixer's lock.</summary>
     public short Sample(long frame, int channel)

@@ -64,7 +64,7 @@ static class ReportCommand
     /// <summary>
     /// Where a chapter breaks the curve: its normal levels' mean above 0.8 of the chapter before or taking no more moves, a normal
     /// level over twice as hard or as easy as the one before it (the finale may be as hard as it likes) or longer than the most
-    /// moves, or a special level no harder than the mean or than one of the four normal levels that open it (the finale apart).
+    /// moves, or a special level no harder than the mean or than one of the four normal levels that open it.
     /// </summary>
     static IEnumerable<string> Curve(ChapterData chapter, Dictionary<string, double> rates, Means means, Means before)
     {
@@ -92,7 +92,7 @@ static class ReportCommand
         foreach (var (special, index) in chapter.Specials.Select((special, index) => (special, index)).Where(pair => rates.ContainsKey(pair.special)))
         {
             var opening = chapter.Levels.Skip(index * ChapterData.LevelsPerSpecial).Take(ChapterData.LevelsPerSpecial)
-                .Where(name => name != chapter.Levels[^1] && rates.ContainsKey(name) && rates[name] <= rates[special]);
+                .Where(name => rates.ContainsKey(name) && rates[name] <= rates[special]);
             foreach (var easier in opening)
                 yield return $"{special} {rates[special]:0.#}% is no harder than {easier} {rates[easier]:0.#}% before it";
         }
