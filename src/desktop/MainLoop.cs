@@ -45,8 +45,8 @@ sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals
 
     public void Draw()
     {
-        App.Draw(window.Surface.Begin(size));
-        window.Surface.Present();
+        var canvas = window.Surface.Begin(size, out var intact);
+        window.Surface.Present(App.Draw(canvas, window.Surface.KeepsPixels, intact));
         if (Time.Frame > 1)
             return;
 
@@ -61,6 +61,8 @@ sealed class MainLoop(GameWindow window, SoundDevice? sound, QuitSignals signals
         {
             if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
                 closed = true;
+            else if (next.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED)
+                window.Surface.Expose();
             else if (next.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
                 App.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
             else

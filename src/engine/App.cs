@@ -51,8 +51,12 @@ public static class App
         Guard.Run(Storage.Commit);
     }
 
-    /// <summary>Draws the current state over the whole of a window-sized canvas.</summary>
-    public static void Draw(SKCanvas canvas) => Renderer.DrawWindow(canvas);
+    /// <summary>
+    /// Draws the current state onto a window-sized canvas, and returns the rectangles of the window, in pixels, that
+    /// changed. A canvas that <paramref name="keeps"/> its pixels from one frame to the next, and is still
+    /// <paramref name="intact"/>, is drawn again only there; any other is drawn whole.
+    /// </summary>
+    public static IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool keeps = false, bool intact = false) => Renderer.DrawWindow(canvas, keeps, intact);
 
     /// <summary>Queues work for the start of the next frame. The one member that other threads may call.</summary>
     public static void Post(Action work) => Posted.Enqueue(work);

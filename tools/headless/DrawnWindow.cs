@@ -4,23 +4,31 @@ namespace Skarnel.Headless;
 
 /// <summary>
 /// A window's pixels, drawn after every frame as a real window draws them, keeping what hasn't changed. A test compares
-/// them with the same moment drawn afresh, which keeps nothing.
+/// them with the same moment drawn afresh, which keeps nothing. A window that <c>keeps</c> its pixels is drawn only where
+/// they changed, and what it shows is mended only in the rectangles that the drawing says changed.
 /// </summary>
 public sealed class DrawnWindow : IDisposable
 {
     readonly Play play;
+    readonly bool keeps;
     readonly SKBitmap pixels;
     readonly SKCanvas canvas;
+    readonly SKBitmap shown;
+    readonly SKCanvas screen;
     int drawn;
+
+    static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Antialiasing that meets the edge of a clip comes out a shade different.</summary>
     const int Rounding = 4;
 
-    public DrawnWindow(Play play)
+    public DrawnWindow(Play play, bool keeps = false)
     {
-        this.play = play;
+        (this.play, this.keeps) = (play, keeps);
         pixels = new SKBitmap((int)Screen.WindowSize.X, (int)Screen.WindowSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         canvas = new SKCanvas(pixels);
+        shown = new SKBitmap(pixels.Info);
+        screen = new SKCanvas(shown);
         play.FrameEnded += Draw;
         Draw();
     }
@@ -30,6 +38,9 @@ public sealed class DrawnWindow : IDisposable
 
     /// <summary>How many frames have been checked and passed.</summary>
     public int Checked { get; private set; }
+
+    /// <summary>The pixels that the last frame said had changed.</summary>
+    public long LastShown { get; private set; }
 
     /// <summary>
     /// Fails if any pixel differs from a fresh drawing by more than a rounding, and says where. A frame that waited for no
@@ -43,7 +54,7 @@ public sealed class DrawnWindow : IDisposable
         using var shot = Renderer.WindowShot();
         using var fresh = new SKBitmap(pixels.Info);
         shot.ReadPixels(fresh.Info, fresh.GetPixels(), fresh.RowBytes, 0, 0);
-        var kept = pixels.GetPixelSpan();
+        var kept = shown.GetPixelSpan();
         var drawn = fresh.GetPixelSpan();
         var (worst, at) = (0, -1);
         for (var index = 0; index < kept.Length; index++)
@@ -61,14 +72,26 @@ public sealed class DrawnWindow : IDisposable
     public void Dispose()
     {
         play.FrameEnded -= Draw;
+        screen.Dispose();
+        shown.Dispose();
         canvas.Dispose();
         pixels.Dispose();
     }
 
     void Draw()
     {
-        App.Draw(canvas);
-        if (CheckEvery > 0 && ++drawn % CheckEvery == 0)
+        LastShown = 0;
+        foreach (var rect in App.Draw(canvas, keeps, intact: drawn > 0))
+        {
+            screen.Save();
+            screen.ClipRect(rect);
+            screen.DrawBitmap(pixels, 0, 0, SKSamplingOptions.Default, Copy);
+            screen.Restore();
+            LastShown += (long)rect.Width * rect.Height;
+        }
+
+        drawn++;
+        if (CheckEvery > 0 && drawn % CheckEvery == 0)
             Check($"At {Time.Now:0.00} s");
     }
 }

@@ -16,7 +16,8 @@ static class BareWindow
         var picture = svg.Load(Content.PathOf("art/ui/pictures/logo.svg"))!;
         using var image = SKImage.FromPicture(picture, picture.CullRect.Size.ToSizeI()).ToRasterImage();
         window.Show();
-        Draw(window, image);
+        SKRectI[] whole = [SKRectI.Create(window.SizeInPixels)];
+        Draw(window, image, whole);
         Rig.ReportTime("shown");
 
         var (pacer, times) = (new FramePacer(), new double[Frames]);
@@ -25,7 +26,7 @@ static class BareWindow
         {
             pacer.Wait(60);
             var began = Stopwatch.GetTimestamp();
-            Draw(window, image);
+            Draw(window, image, whole);
             times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         }
 
@@ -38,11 +39,11 @@ static class BareWindow
         return 0;
     }
 
-    static void Draw(GameWindow window, SKImage image)
+    static void Draw(GameWindow window, SKImage image, SKRectI[] whole)
     {
-        var canvas = window.Surface.Begin(window.SizeInPixels);
+        var canvas = window.Surface.Begin(window.SizeInPixels, out _);
         canvas.Clear(SKColors.Teal);
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        window.Surface.Present();
+        window.Surface.Present(whole);
     }
 }

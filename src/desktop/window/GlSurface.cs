@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Skarnel.Desktop;
 
 /// <summary>Skia drawing straight into a window's OpenGL framebuffer.</summary>
-sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : IWindowSurface
+sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia, SubBufferCopy? copier) : IWindowSurface
 {
     const int StencilBits = 8;
     const uint Rgba8 = 0x8058;
@@ -13,6 +13,7 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
 
     SKSurface? surface;
     SKSizeI surfaceSize;
+    bool exposed = true;
 
     /// <summary>Must come before the window is made.</summary>
     public static void RequestFramebuffer()
@@ -44,11 +45,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         }
 
         SDL_GL_SetSwapInterval(1);
-        return new GlSurface(window, context, skia);
+        return new GlSurface(window, context, skia, SubBufferCopy.TryCreate(window));
     }
 
-    public SKCanvas Begin(SKSizeI size)
+    public bool KeepsPixels => copier is not null;
+
+    public SKCanvas Begin(SKSizeI size, out bool intact)
     {
+        // A new size is a new back buffer.
+        intact = KeepsPixels && surface is not null && size == surfaceSize;
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
@@ -60,14 +65,32 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI> changed)
     {
         skia.Flush();
-        SDL_GL_SwapWindow(window);
+        if (copier is null)
+        {
+            SDL_GL_SwapWindow(window);
+        }
+        else if (exposed)
+        {
+            copier.Show(SKRectI.Create(surfaceSize), surfaceSize.Height);
+            exposed = false;
+        }
+        else if (changed.Count > 0)
+        {
+            // Each copy waits for the display server, which costs more than the pixels between the rectangles.
+            var around = changed[0];
+            for (var index = 1; index < changed.Count; index++)
+                around.Union(changed[index]);
+            copier.Show(around, surfaceSize.Height);
+        }
 
         // Left alone, Skia hoards the textures of every level played, up to 256 MB.
         skia.PurgeUnusedResources(TextureLifeMilliseconds);
     }
+
+    public void Expose() => exposed = true;
 
     public void Dispose()
     {

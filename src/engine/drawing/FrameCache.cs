@@ -9,7 +9,9 @@ namespace Skarnel.Engine;
 /// is filling pixels, and in many frames almost nothing moves. However much changes, the kept pixels are mended: a frame
 /// that went straight to the window instead cost the next calm one a whole refill of them, and those refills were the
 /// slowest frames of a room being edited and of a board whose rotors turn. Only a frame that shows a drawable that isn't
-/// <see cref="ISteadyDrawable"/>, or a clip that isn't upright, goes straight to the window.
+/// <see cref="ISteadyDrawable"/>, or a clip that isn't upright, goes straight to the window. A window whose pixels last
+/// from frame to frame holds the kept pixels itself, and is told which rectangles changed, so that a frame in which
+/// nothing moves costs nothing to show.
 /// <para>
 /// The pixels of what has long looked the same at the bottom of the world are kept a second time, as a layer of their own,
 /// so that where only something over them changed, such as a dragged item, sparkles or a screen, a rectangle is mended by
@@ -47,6 +49,7 @@ static class FrameCache
     static readonly List<SKRectI> Damaged = [];
     static readonly List<SKRectI> DamagedBelow = [];
     static readonly List<SKRectI> Whole = [default];
+    static readonly List<SKRectI> ShownRects = [];
     static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
     static SKSurface? surface;
     static SKSurface? below;
@@ -84,8 +87,23 @@ static class FrameCache
             interfaceStart = ops.Count;
     }
 
-    /// <summary>Draws the screen onto <paramref name="window"/> at <paramref name="corner"/>, by way of the kept pixels.</summary>
-    public static void Draw(SKCanvas window, Vector2 corner, Action<Vector2> list)
+    /// <summary>The rectangles of the window, in pixels, that the last frame changed.</summary>
+    public static IReadOnlyList<SKRectI> Shown => ShownRects;
+
+    /// <summary>Says that the last frame changed the whole window.</summary>
+    public static IReadOnlyList<SKRectI> ShowWhole()
+    {
+        ShownRects.Clear();
+        ShownRects.Add(new SKRectI(0, 0, (int)Screen.WindowSize.X, (int)Screen.WindowSize.Y));
+        return ShownRects;
+    }
+
+    /// <summary>
+    /// Draws the screen onto <paramref name="window"/> at <paramref name="corner"/>, by way of the kept pixels. A window that
+    /// <paramref name="keeps"/> its pixels holds them itself, and while <paramref name="mending"/> it still shows the last
+    /// frame, so only what changed is drawn on it and nothing is copied; any other is given a copy of the kept pixels whole.
+    /// </summary>
+    public static void Draw(SKCanvas window, Vector2 corner, Action<Vector2> list, bool keeps, bool mending)
     {
         IsListing = true;
         (irregular, interfaceStart) = (false, -1);
@@ -107,8 +125,9 @@ static class FrameCache
         (background, LastStoodIn) = (Renderer.Background, false);
         if (!calm)
         {
-            // Drawn again from the tree, since the window's screen may lie off its corner.
-            (valid, belowValid, split, LastRedrawn) = (false, false, 0, 1);
+            // Drawn again from the tree, since the window's screen may lie off its corner. A window that keeps its pixels
+            // holds this frame afterwards; the layer below doesn't.
+            (valid, belowValid, split, LastRedrawn) = (keeps, false, 0, 1);
             if (ages.Length < ops.Count)
                 ages = new int[2 * ops.Count];
             Array.Clear(ages);
@@ -117,12 +136,28 @@ static class FrameCache
             Renderer.Painter.StoodIn = false;
             list(corner);
             LastStoodIn = Renderer.Painter.StoodIn;
+            ShowWhole();
             return;
         }
 
         var most = MostDamage * size.Width * size.Height;
         Whole[0] = new SKRectI(0, 0, size.Width, size.Height);
-        var target = Surface(ref surface, ref valid, window, size);
+        SKCanvas target;
+        if (keeps)
+        {
+            if (surface is not null)
+                (surface, valid) = (Dispose(surface), false);
+            valid &= mending;
+            target = window;
+            target.Save();
+            target.ResetMatrix();
+            target.Translate(corner.X, corner.Y);
+        }
+        else
+        {
+            target = Surface(ref surface, ref valid, window, size);
+        }
+
         if (split > 0)
         {
             var layer = Surface(ref below, ref belowValid, window, size);
@@ -142,12 +177,35 @@ static class FrameCache
         LastRedrawn = Area(redrawn) / (Screen.Size.X * Screen.Size.Y);
         valid = true;
         Remember();
-
         Renderer.Painter.Canvas = window;
+        if (keeps && !mending)
+        {
+            // What lay around the screen was drawn again too.
+            window.Restore();
+            ShowWhole();
+            return;
+        }
+
+        if (keeps)
+        {
+            window.Restore();
+            ShownRects.Clear();
+            foreach (var rect in redrawn)
+                ShownRects.Add(SKRectI.Create((int)corner.X + rect.Left, (int)corner.Y + rect.Top, rect.Width, rect.Height));
+            return;
+        }
+
         window.Save();
         window.ResetMatrix();
         window.DrawSurface(surface!, corner.X, corner.Y, Copy);
         window.Restore();
+        ShowWhole();
+    }
+
+    static SKSurface? Dispose(SKSurface kept)
+    {
+        kept.Dispose();
+        return null;
     }
 
     /// <summary>Lists a drawable in the frame, with the clip of the widgets above it.</summary>

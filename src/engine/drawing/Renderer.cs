@@ -15,6 +15,8 @@ public static class Renderer
     static readonly SKCanvas Nowhere = new SKNoDrawCanvas(1, 1);
 
     static bool sceneIsNew;
+    static bool windowKeeps;
+    static bool mending;
 
     /// <summary>Shows wherever nothing else is drawn.</summary>
     public static Color Background { get; set; } = Color.Black;
@@ -44,13 +46,15 @@ public static class Renderer
         FrameCache.Forget();
     }
 
-    internal static void DrawWindow(SKCanvas canvas)
+    internal static IReadOnlyList<SKRectI> DrawWindow(SKCanvas canvas, bool keeps, bool intact)
     {
         RasterCache.BeginFrame();
         if (!sceneIsNew)
         {
-            Run(canvas, Painter.Mode.Live, DrawKept);
-            return;
+            // A canvas that still shows the last frame is only mended; anything else starts from the background.
+            (windowKeeps, mending) = (keeps, keeps && intact);
+            Run(canvas, Painter.Mode.Live, DrawKept, clear: !mending);
+            return FrameCache.Shown;
         }
 
         // A scene arrives behind a loading screen or a fade, which is the time to wait for its art, and to pack it
@@ -62,6 +66,7 @@ public static class Renderer
         Run(canvas, Painter.Mode.Complete, DrawFramed);
         RasterCache.Trim();
         Run(Nowhere, Painter.Mode.PrepareLater, DrawFramed);
+        return FrameCache.ShowWhole();
     }
 
     static SKImage Offscreen(Vector2 size, Action draw)
@@ -74,11 +79,12 @@ public static class Renderer
         return surface.Snapshot();
     }
 
-    static void Run(SKCanvas canvas, Painter.Mode pass, Action draw)
+    static void Run(SKCanvas canvas, Painter.Mode pass, Action draw, bool clear = true)
     {
         (Painter.Canvas, Painter.Pass) = (canvas, pass);
         var saved = canvas.Save();
-        canvas.Clear(Background.ToSkia());
+        if (clear)
+            canvas.Clear(Background.ToSkia());
         draw();
         canvas.RestoreToCount(saved);
     }
@@ -90,19 +96,19 @@ public static class Renderer
     static void DrawFramed(bool kept)
     {
         var screen = SKRect.Create(Screen.Margin, 0, Screen.Size.X, Screen.Size.Y);
-        if (Screen.Size.X < Screen.WindowSize.X && Surround is { } surround)
+        if (!(kept && mending) && Screen.Size.X < Screen.WindowSize.X && Surround is { } picture)
         {
             Painter.Canvas.Save();
             Painter.Canvas.ClipRect(screen, SKClipOperation.Difference);
             (Painter.Shade, Painter.PixelsPerUnit) = (Shade.None, 1);
             Painter.MoveTo(Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(Screen.WindowSize / 2));
-            Painter.Draw(surround, Rect.Around(Vector2.Zero, Fit.Cover.Apply(surround.Size, Screen.WindowSize)), Color.White);
+            Painter.Draw(picture, Rect.Around(Vector2.Zero, Fit.Cover.Apply(picture.Size, Screen.WindowSize)), Color.White);
             Painter.Canvas.Restore();
         }
 
         Painter.Canvas.ClipRect(screen);
         if (kept)
-            FrameCache.Draw(Painter.Canvas, new Vector2(Screen.Margin, 0), DrawScreen);
+            FrameCache.Draw(Painter.Canvas, new Vector2(Screen.Margin, 0), DrawScreen, windowKeeps, mending);
         else
             DrawScreen(new Vector2(Screen.Margin, 0));
     }

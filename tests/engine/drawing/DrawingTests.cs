@@ -139,8 +139,10 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(SKColors.Lime, window.GetPixel(270, 480));
     }
 
-    [Fact]
-    public void A_window_keeps_what_holds_still_and_draws_again_wherever_anything_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_keeps_what_holds_still_and_draws_again_wherever_anything_changes(bool windowKeeps)
     {
         var blue = new Color(0, 0, 1);
         var wall = Stage.Scene.Add(new Sprite(Solid(blue), new Vector2(6, 3)).Ordered(1));
@@ -152,7 +154,7 @@ public sealed class DrawingTests : IDisposable
                 .Sized(300, 200).Anchored(Anchor.Bottom, 0, 100).With(new CanvasGroup().As(out var group)),
             new Label("0", new TextStyle(60, Color.White)).Sized(200, 80).Anchored(Anchor.Top, 0, -60).As(out var count),
         });
-        using var window = new DrawnWindow(game);
+        using var window = new DrawnWindow(game, windowKeeps);
 
         var steps = new (string What, Action Change)[]
         {
@@ -177,9 +179,13 @@ public sealed class DrawingTests : IDisposable
 
         game.Frame();
         Assert.Equal(0, Renderer.KeptFrameRedrawn);
+        if (windowKeeps)
+            Assert.Equal(0, window.LastShown);
         mover.Position += new Vector2(0.1f, 0);
         game.Frame();
         Assert.InRange(Renderer.KeptFrameRedrawn, 0.001f, 0.05f);
+        if (windowKeeps)
+            Assert.InRange(window.LastShown, 1, 0.05 * Screen.WindowSize.X * Screen.WindowSize.Y);
     }
 
     [Fact]
