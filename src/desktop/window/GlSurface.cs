@@ -11,8 +11,15 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
     const uint Rgba8 = 0x8058;
     const long TextureLifeMilliseconds = 500;
 
+    /// <summary>
+    /// Frames that the window must keep one size before its back buffer is kept rather than swapped. The driver sizes the
+    /// back buffer afresh only at a swap, and a copy from beyond its edge is an error that ends the program.
+    /// </summary>
+    const int SettleFrames = 30;
+
     SKSurface? surface;
     SKSizeI surfaceSize;
+    int framesAtSize;
     bool exposed = true;
 
     /// <summary>Must come before the window is made.</summary>
@@ -48,31 +55,32 @@ sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, G
         return new GlSurface(window, context, skia, SubBufferCopy.TryCreate(window));
     }
 
-    public bool KeepsPixels => copier is not null;
+    public bool KeepsPixels => copier is not null && framesAtSize > SettleFrames;
 
     public SKCanvas Begin(SKSizeI size, out bool intact)
     {
-        // A new size is a new back buffer.
-        intact = KeepsPixels && surface is not null && size == surfaceSize;
         if (surface is null || size != surfaceSize)
         {
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            surfaceSize = size;
+            (surfaceSize, framesAtSize) = (size, 0);
         }
 
+        // The first frame that keeps the back buffer follows the swap that sized it, and starts from nothing.
+        framesAtSize++;
+        intact = KeepsPixels && framesAtSize > SettleFrames + 1;
         return surface.Canvas;
     }
 
     public void Present(IReadOnlyList<SKRectI> changed)
     {
         skia.Flush();
-        if (copier is null)
+        if (!KeepsPixels || copier is null)
         {
             SDL_GL_SwapWindow(window);
         }
-        else if (exposed)
+        else if (exposed || framesAtSize == SettleFrames + 1)
         {
             copier.Show(SKRectI.Create(surfaceSize), surfaceSize.Height);
             exposed = false;

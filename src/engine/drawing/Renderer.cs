@@ -51,7 +51,9 @@ public static class Renderer
         RasterCache.BeginFrame();
         if (!sceneIsNew)
         {
-            // A canvas that still shows the last frame is only mended; anything else starts from the background.
+            // A canvas that still shows the last frame is only mended; anything else starts from the background. Between
+            // margins the screen is drawn offscreen and copied in whole, since the drawables' matrices start at its corner.
+            keeps &= Screen.Margin == 0;
             (windowKeeps, mending) = (keeps, keeps && intact);
             Run(canvas, Painter.Mode.Live, DrawKept, clear: !mending);
             return FrameCache.Shown;
